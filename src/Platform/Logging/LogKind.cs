@@ -1,0 +1,9 @@
+namespace Platform.Logging;
+
+public enum LogKind
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

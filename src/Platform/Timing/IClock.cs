@@ -1,0 +1,7 @@
+namespace Platform.Timing;
+
+/// <summary>The wall clock.</summary>
+public interface IClock
+{
+    DateTimeOffset UtcNow { get; }
+}

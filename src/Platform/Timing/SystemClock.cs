@@ -1,0 +1,6 @@
+namespace Platform.Timing;
+
+public sealed class SystemClock : IClock
+{
+    public DateTimeOffset UtcNow => DateTimeOffset.UtcNow;
+}
