@@ -43,7 +43,7 @@ public sealed class EventSystem
     {
         if (input.WasPointerPressed) BeginPress(input.PointerPosition);
         if (pressed != null && input.IsPointerHeld) FollowDrag(input.PointerPosition);
-        if (input.WasPointerReleased) EndPress();
+        if (input.WasPointerReleased) EndPress(input.PointerPosition);
     }
 
     private void BeginPress(Vector2 position)
@@ -72,7 +72,7 @@ public sealed class EventSystem
         lastPosition = position;
     }
 
-    private void EndPress()
+    private void EndPress(Vector2 position)
     {
         var node = pressed;
         pressed = null;
@@ -89,7 +89,7 @@ public sealed class EventSystem
         }
         dragHandler = null;
         if (node.IsDestroyed || node.IsDestroyPending || !node.ActiveInHierarchy) return;
-        var releasedOver = stage.Physics.FrontmostAt(lastPosition)?.Node == node;
+        var releasedOver = stage.Physics.FrontmostAt(position)?.Node == node;
         if (!releasedOver) return;
         taps.Clear();
         node.GetComponents(taps);

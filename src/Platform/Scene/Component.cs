@@ -17,7 +17,8 @@ public abstract class Component
     private Stage? registeredStage;
 
     public Node Node { get; internal set; } = null!;
-    public Stage? Stage => Node?.Stage;
+    /// <summary>The stage of the node; while the node is being taken out of the scene, the stage it is leaving.</summary>
+    public Stage? Stage => Node?.Stage ?? registeredStage;
     public string Name => Node.Name;
     public bool IsDestroyed { get; private set; }
     public bool HasStarted { get; internal set; }
@@ -93,8 +94,8 @@ public abstract class Component
         }
         else
         {
-            Unregister();
             Guard(OnDisabled);
+            Unregister();
         }
     }
 
@@ -111,8 +112,8 @@ public abstract class Component
         if (enabledNotified)
         {
             enabledNotified = false;
-            Unregister();
             Guard(OnDisabled);
+            Unregister();
         }
         IsDestroyed = true;
         if (awake) Guard(OnDestroyed);
@@ -127,7 +128,7 @@ public abstract class Component
         }
         catch (Exception exception)
         {
-            var log = (registeredStage ?? Stage)?.Log;
+            var log = Stage?.Log;
             if (log == null) throw;
             log.Exception(exception);
         }
