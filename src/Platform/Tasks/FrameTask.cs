@@ -28,12 +28,14 @@ public sealed class FrameTask : IWait
     public bool IsDone { get; private set; }
     public bool KeepWaiting => !IsDone;
 
-    /// <summary>Ends the task; it is never resumed again.</summary>
+    /// <summary>Ends the task; it is never resumed again. Its routines are disposed, so their finally blocks run.</summary>
     public void Stop()
     {
+        if (IsDone) return;
         IsDone = true;
-        stack.Clear();
         waitingOn = null;
+        while (stack.Count > 0)
+            (stack.Pop() as IDisposable)?.Dispose();
     }
 
     /// <summary>Resumes the task when its wait is over. Returns false once the task has ended.</summary>
@@ -47,8 +49,7 @@ public sealed class FrameTask : IWait
         }
         catch (Exception exception)
         {
-            Stop();
-            log.Exception(exception);
+            FailWith(exception, log);
         }
         return !IsDone;
     }
@@ -120,8 +121,20 @@ public sealed class FrameTask : IWait
         }
         catch (Exception exception)
         {
+            FailWith(exception, log);
+        }
+    }
+
+    private void FailWith(Exception exception, EngineLog log)
+    {
+        log.Exception(exception);
+        try
+        {
             Stop();
-            log.Exception(exception);
+        }
+        catch (Exception disposeFailure)
+        {
+            log.Exception(disposeFailure);
         }
     }
 

@@ -174,6 +174,39 @@ public class FrameTaskTests
         }
     }
 
+    [Fact]
+    public void Stopping_a_task_runs_the_finally_blocks_of_its_routines()
+    {
+        var task = stage.Tasks.Start(Outer());
+        task.Stop();
+
+        Assert.Equal(new[] { "inner finally", "outer finally" }, journal);
+
+        IEnumerator Outer()
+        {
+            try
+            {
+                yield return Inner();
+            }
+            finally
+            {
+                journal.Add("outer finally");
+            }
+        }
+
+        IEnumerator Inner()
+        {
+            try
+            {
+                yield return null;
+            }
+            finally
+            {
+                journal.Add("inner finally");
+            }
+        }
+    }
+
     private static IEnumerator Forever()
     {
         while (true) yield return null;

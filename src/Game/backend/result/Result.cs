@@ -1,0 +1,24 @@
+namespace Script.Source.Backend.Result;
+
+/// <summary>Makes results.</summary>
+public static class Result
+{
+    public static Result<T> Success<T>(T value) => new(value);
+
+    public static Result<T> Failure<T>(Exception exception) => new(CreateFailure(exception));
+
+    public static object CreateFailure(Exception exception) => new Fail(exception);
+
+    /// <summary>Runs the block now; its value becomes a success and anything it throws a failure.</summary>
+    public static Result<TR> RunCatching<TR>(Func<TR> block)
+    {
+        try
+        {
+            return Success(block());
+        }
+        catch (Exception exception)
+        {
+            return Failure<TR>(exception);
+        }
+    }
+}

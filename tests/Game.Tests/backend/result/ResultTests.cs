@@ -1,0 +1,120 @@
+using Script.Source.Backend.Result;
+
+namespace Script.Tests.Backend;
+
+public class ResultTests
+{
+    private sealed class Pending<T>(Result<T> result) : ResultYieldInstruction<T>
+    {
+        public bool Waiting { get; set; } = true;
+        public int Reads { get; private set; }
+        public List<string>? Disposals { get; init; }
+        public string Name { get; init; } = "";
+        public override bool IsWaiting => Waiting;
+
+        public override Result<T> Current
+        {
+            get
+            {
+                Reads++;
+                return result;
+            }
+        }
+
+        public override void Dispose() => Disposals?.Add(Name);
+    }
+
+    [Fact]
+    public void Success_may_hold_null_and_fold_calls_success_with_it()
+    {
+        var result = Result.Success<string?>(null);
+        string? seen = "unset";
+
+        result.Fold(value => seen = value, _ => throw new InvalidOperationException());
+
+        Assert.True(result.IsSuccess);
+        Assert.Null(result.GetOrNull());
+        Assert.Null(seen);
+    }
+
+    [Fact]
+    public void Map_of_a_failure_keeps_the_same_exception_and_skips_the_transform()
+    {
+        var error = new InvalidOperationException("down");
+        var called = false;
+
+        var mapped = Result.Failure<int>(error).MapCatching(value => { called = true; return value + 1; });
+
+        Assert.Same(error, mapped.ExceptionOrNull());
+        Assert.False(called);
+        Assert.Same(error, Assert.Throws<InvalidOperationException>(() => mapped.GetOrThrow()));
+    }
+
+    [Fact]
+    public void Run_catching_turns_a_throw_into_a_failure_and_runs_again_on_every_read()
+    {
+        var runs = 0;
+        var wait = Brannic.RunCatching<int>(() => { runs++; throw new FormatException("bad"); });
+
+        Assert.False(wait.IsWaiting);
+        Assert.IsType<FormatException>(wait.Current.ExceptionOrNull());
+        _ = wait.Current;
+        Assert.Equal(2, runs);
+    }
+
+    [Fact]
+    public void Combine_keeps_waiting_until_every_input_is_done_and_reports_the_first_failure()
+    {
+        var first = new InvalidOperationException("first");
+        var one = new Pending<int>(Result.Failure<int>(first)) { Waiting = false };
+        var two = new Pending<string>(Result.Success("b"));
+        var three = new Pending<int>(Result.Failure<int>(new InvalidOperationException("third"))) { Waiting = false };
+
+        var combined = Brannic.Combine(one, two, three, (a, b, c) => $"{a}{b}{c}");
+
+        Assert.True(combined.IsWaiting);
+        two.Waiting = false;
+        Assert.False(combined.IsWaiting);
+        Assert.Same(first, combined.Current.ExceptionOrNull());
+        Assert.Equal(0, two.Reads);
+        Assert.Equal(0, three.Reads);
+    }
+
+    [Fact]
+    public void Combine_runs_the_transform_only_when_all_succeed_and_catches_its_throw()
+    {
+        var a = Brannic.RunCatching(() => 2);
+        var b = Brannic.RunCatching(() => 3);
+
+        Assert.Equal(5, Brannic.Combine(a, b, (x, y) => x + y).Current.GetOrThrow());
+        var throwing = Brannic.Combine<int, int, int>(a, b, (_, _) => throw new ArithmeticException());
+        Assert.IsType<ArithmeticException>(throwing.Current.ExceptionOrNull());
+    }
+
+    [Fact]
+    public void Dispose_of_a_combination_disposes_every_input_in_order_even_unread()
+    {
+        var disposals = new List<string>();
+        var inputs = Enumerable.Range(1, 8)
+            .Select(i => new Pending<int>(Result.Success(i)) { Name = $"r{i}", Disposals = disposals, Waiting = false })
+            .ToArray();
+
+        var combined = Brannic.Combine(inputs[0], inputs[1], inputs[2], inputs[3], inputs[4], inputs[5], inputs[6], inputs[7],
+            (a, b, c, d, e, f, g, h) => a + b + c + d + e + f + g + h);
+        combined.Dispose();
+
+        Assert.Equal(Enumerable.Range(1, 8).Select(i => $"r{i}"), disposals);
+    }
+
+    [Fact]
+    public void Failure_decorator_runs_its_action_on_every_read_of_a_failure()
+    {
+        var seen = 0;
+        var wait = Brannic.RunCatching<int>(() => throw new TimeoutException()).OnFailure(_ => seen++);
+
+        _ = wait.Current;
+        _ = wait.Current;
+
+        Assert.Equal(2, seen);
+    }
+}
