@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Platform.Gui;
 using Platform.Input;
@@ -27,6 +28,7 @@ public sealed class Stage
     private readonly List<Camera> cameras = new();
     private readonly List<Node> destroyNodes = new();
     private readonly List<Component> destroyComponents = new();
+    private readonly ConcurrentQueue<Action> mainThreadQueue = new();
 
     public Stage(IClock? wallClock = null, IFontMetrics? fonts = null)
     {
@@ -74,10 +76,24 @@ public sealed class Stage
         }
     }
 
-    /// <summary>Runs one frame: input, starts, updates, tasks, late updates, the overlay, destruction, draw order.</summary>
+    /// <summary>Queues an action, from any thread, to run on the main thread at the start of the next frame.</summary>
+    public void RunOnMainThread(Action action) => mainThreadQueue.Enqueue(action);
+
+    /// <summary>Runs one frame: queued main-thread actions, input, starts, updates, tasks, late updates, the overlay, destruction, draw order.</summary>
     public void Tick(float deltaSeconds)
     {
         Clock.Advance(deltaSeconds);
+        while (mainThreadQueue.TryDequeue(out var queued))
+        {
+            try
+            {
+                queued();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
         Input.BeginFrame();
         try
         {
