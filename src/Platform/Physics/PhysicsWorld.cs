@@ -1,4 +1,5 @@
 using System.Numerics;
+using Platform.Rendering;
 using Platform.Scene;
 
 namespace Platform.Physics;
@@ -28,7 +29,8 @@ public sealed class PhysicsWorld
         foreach (var collider in colliders)
         {
             if ((layerMask & (1 << collider.Node.Layer)) == 0) continue;
-            if (collider.Contains(world)) found.Add(new RaycastHit(collider, world));
+            if (collider.Contains(world) && IsInsideClips(collider.Node, screenPoint, camera))
+                found.Add(new RaycastHit(collider, world));
         }
         SortFrontFirst(found);
         var count = Math.Min(found.Count, results.Length);
@@ -44,6 +46,19 @@ public sealed class PhysicsWorld
     }
 
     private readonly RaycastHit[] singleHit = new RaycastHit[1];
+
+    /// <summary>A collider scrolled out of a clipping panel's window cannot be hit where it is hidden.</summary>
+    private static bool IsInsideClips(Node node, Vector2 screenPoint, Camera camera)
+    {
+        for (var ancestor = node.Parent; ancestor != null; ancestor = ancestor.Parent)
+        {
+            var group = ancestor.GetComponent<SortingGroup>();
+            if (group is not { Enabled: true, ClipSize: not null }) continue;
+            var rect = group.ClipRect(ancestor.WorldMatrix * camera.WorldToScreen);
+            if (!rect.Contains(screenPoint.X, screenPoint.Y)) return false;
+        }
+        return true;
+    }
 
     private static void SortFrontFirst(List<RaycastHit> hits)
     {

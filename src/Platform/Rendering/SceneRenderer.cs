@@ -43,10 +43,13 @@ public sealed class SceneRenderer
                 currentClip = item.Clip;
                 renderer.SetClip(currentClip < 0 ? null : clips[currentClip]);
             }
-            var context = new DrawContext(item.ToScreen, item.Node.Tint, item.Alpha);
-            foreach (var component in item.Node.Components)
-                if (component is IDrawable drawable && component.IsActiveAndEnabled)
-                    drawable.Draw(renderer, context);
+            var node = item.Node;
+            var context = new DrawContext(item.ToScreen, node.Tint, item.Alpha);
+            for (var i = 0; i < node.ComponentCount; i++)
+            {
+                var component = node.GetComponentAt(i);
+                if (component is IDrawable drawable && component.IsActiveAndEnabled) drawable.Draw(renderer, context);
+            }
         }
         if (currentClip >= 0) renderer.SetClip(null);
     }
@@ -55,7 +58,7 @@ public sealed class SceneRenderer
     {
         var entries = RentEntries();
         var sequence = 0;
-        foreach (var child in group.Children) Collect(child, entries, ref sequence);
+        for (var i = 0; i < group.ChildCount; i++) Collect(group.GetChild(i), entries, ref sequence);
         entries.Sort(comparer);
         foreach (var entry in entries)
         {
@@ -81,8 +84,9 @@ public sealed class SceneRenderer
         node.DrawRank = rank++;
         var alpha = node.WorldAlpha;
         if (alpha <= 0f) return;
-        foreach (var component in node.Components)
+        for (var i = 0; i < node.ComponentCount; i++)
         {
+            var component = node.GetComponentAt(i);
             if (component is not IDrawable || !component.IsActiveAndEnabled) continue;
             items.Add(new Item(node, toScreen, alpha, clip));
             return;
@@ -96,7 +100,7 @@ public sealed class SceneRenderer
         var isGroup = group != null && group.Enabled;
         entries.Add(new Entry(node, node.SortingOrder, sequence++, isGroup));
         if (isGroup) return;
-        foreach (var child in node.Children) Collect(child, entries, ref sequence);
+        for (var i = 0; i < node.ChildCount; i++) Collect(node.GetChild(i), entries, ref sequence);
     }
 
     private List<Entry> RentEntries()

@@ -21,6 +21,8 @@ public sealed class Node
     public IReadOnlyList<Node> Children => children;
     public int ChildCount => children.Count;
     public IReadOnlyList<Component> Components => components;
+    public int ComponentCount => components.Count;
+    public Component GetComponentAt(int index) => components[index];
 
     /// <summary>The stage whose scene holds this node, or null while the node is detached.</summary>
     public Stage? Stage { get; private set; }

@@ -75,6 +75,22 @@ public class RaycastTests
     }
 
     [Fact]
+    public void A_collider_outside_its_clipping_panel_window_is_not_hit()
+    {
+        var panel = stage.UiRoot.AddChild("Panel");
+        panel.AddComponent(new Platform.Rendering.SortingGroup { ClipSize = new Vector2(200, 200) });
+        var hidden = panel.AddChild("Hidden");
+        hidden.LocalPosition = new Vector3(0, 300, 0);
+        hidden.AddComponent(new Collider { Size = new Vector2(100, 100) });
+        var shown = panel.AddChild("Shown");
+        shown.AddComponent(new Collider { Size = new Vector2(100, 100) });
+        stage.Tick(0.016f);
+
+        Assert.Equal(0, stage.Physics.Raycast(new Vector2(360, 340), new RaycastHit[4]));
+        Assert.Equal(1, stage.Physics.Raycast(ScreenCentre, new RaycastHit[4]));
+    }
+
+    [Fact]
     public void Named_layers_have_their_numbers()
     {
         Assert.Equal(new[] { 5, 6, 7, 8, 9 }, new[] { "UI", "Creep", "Ground", "Fly", "AlwaysUp" }.Select(Layers.NameToLayer));
