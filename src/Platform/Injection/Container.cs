@@ -164,7 +164,9 @@ public sealed class Container
                     yield return method;
     }
 
-    private static IEnumerable<Type> ServiceTypesOf(Type type) => type.GetInterfaces().Prepend(type);
+    /// <summary>The class and its own interfaces; the framework's (IDisposable and the like) would collide between classes.</summary>
+    private static IEnumerable<Type> ServiceTypesOf(Type type) =>
+        type.GetInterfaces().Where(i => i.Namespace?.StartsWith("System", StringComparison.Ordinal) != true).Prepend(type);
 
     private sealed class Binding(Func<object> create)
     {

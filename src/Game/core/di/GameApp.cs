@@ -1,0 +1,55 @@
+using Platform.Audio;
+using Platform.Injection;
+using Platform.Logging;
+using Platform.Resources;
+using Platform.Scene;
+using Platform.Services;
+using Platform.Templates;
+using Platform.Timing;
+using Script.Manager;
+using Script.Services;
+using Script.Source.Setting;
+using Script.Tools;
+using Script.Ui;
+
+namespace Script.Di;
+
+/// <summary>
+/// Sets up the first scene: the machine's services, every view template, the composition root's registrations,
+/// the debug overlay on the UI root and the splash under it.
+/// </summary>
+public static class GameApp
+{
+    public static Container Start(AppEnvironment environment)
+    {
+        var stage = environment.Stage;
+        var templates = new TemplateRegistry();
+        var container = new Container(templates, stage);
+        RegisterMachine(container, environment);
+        GameTemplates.Register(templates);
+        new TallowmereInstaller().InstallBindings(container);
+
+        stage.UiRoot.AddComponent(new FPSDisplay { Tfr = true, Enabled = false });
+        container.Instantiate(GameTemplates.SIMULATED_VIDEO, stage.Persistent);
+        container.Instantiate(GameTemplates.SPLASH, stage.UiRoot);
+        return container;
+    }
+
+    private static void RegisterMachine(Container container, AppEnvironment environment)
+    {
+        var stage = environment.Stage;
+        var folder = environment.DataFolder;
+        container.RegisterInstance(stage);
+        container.RegisterInstance(stage.Log);
+        container.RegisterInstanceAs<IClock>(stage.WallClock);
+        container.RegisterInstance(folder);
+        container.RegisterInstance(environment.Settings);
+        container.RegisterInstanceAs<IResourceStore>(environment.Resources);
+        container.RegisterInstanceAs<IAppControl>(environment.AppControl);
+        container.RegisterInstanceAs<IPreferences>(new FilePreferences(folder, stage.Log.Warning));
+        container.RegisterInstanceAs<IProtectedStore>(new FileProtectedStore(folder, stage.Log.Warning));
+        container.RegisterInstance(new AudioSystem(environment.AudioDevice, stage.Log, stage.Clock));
+        container.RegisterInstanceAs<ICrashReporter>(new FileCrashReporter(folder));
+        container.RegisterInstanceAs<IAdMediation>(new SimulatedAdMediation(stage, environment.Settings.SimulatedAdsFailLoads));
+    }
+}
