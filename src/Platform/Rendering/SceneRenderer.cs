@@ -14,7 +14,6 @@ public sealed class SceneRenderer
     private readonly List<Item> items = new();
     private readonly List<ScreenRect> clips = new();
     private readonly List<List<Entry>> entryPool = new();
-    private readonly EntryComparer comparer = new();
     private int depth;
     private int rank;
 
@@ -59,7 +58,7 @@ public sealed class SceneRenderer
         var entries = RentEntries();
         var sequence = 0;
         for (var i = 0; i < group.ChildCount; i++) Collect(group.GetChild(i), entries, ref sequence);
-        entries.Sort(comparer);
+        SortByOrder(entries);
         foreach (var entry in entries)
         {
             var node = entry.Node;
@@ -115,12 +114,23 @@ public sealed class SceneRenderer
 
     private readonly record struct Item(Node Node, Matrix4x4 ToScreen, float Alpha, int Clip);
 
-    private sealed class EntryComparer : IComparer<Entry>
+    /// <summary>
+    /// A stable insertion sort by sorting order: entries arrive in tree order and are nearly always sorted already,
+    /// and unlike the framework's sort with a comparer it allocates nothing.
+    /// </summary>
+    private static void SortByOrder(List<Entry> entries)
     {
-        public int Compare(Entry a, Entry b)
+        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(entries);
+        for (var i = 1; i < span.Length; i++)
         {
-            var byOrder = a.Order.CompareTo(b.Order);
-            return byOrder != 0 ? byOrder : a.Sequence.CompareTo(b.Sequence);
+            var entry = span[i];
+            var j = i - 1;
+            while (j >= 0 && span[j].Order > entry.Order)
+            {
+                span[j + 1] = span[j];
+                j--;
+            }
+            span[j + 1] = entry;
         }
     }
 }
