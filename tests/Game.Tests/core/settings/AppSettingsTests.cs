@@ -1,0 +1,37 @@
+using System.Text.Json;
+using Script.Source.Setting;
+using Script.Tests.RemoteConfig;
+
+namespace Script.Tests.Settings;
+
+public class AppSettingsTests
+{
+    [Fact]
+    public void Missing_file_gives_the_defaults_and_a_file_overrides_only_what_it_names()
+    {
+        using var folder = new TempDataFolder();
+        var path = Path.Combine(folder.Path, AppSettings.FileName);
+
+        var defaults = AppSettings.Load(path);
+        File.WriteAllText(path, """{"AdAppKey":"abcdef012","Unknown":3}""");
+        var loaded = AppSettings.Load(path);
+
+        Assert.Equal("1a2b3c4d5", defaults.AdAppKey);
+        Assert.Equal("http://127.0.0.1:5080/RemoteConfig.json", defaults.RemoteConfigUrl);
+        Assert.Equal("abcdef012", loaded.AdAppKey);
+        Assert.Equal(defaults.DefaultDomain, loaded.DefaultDomain);
+        Assert.False(loaded.SimulatedAdsFailLoads);
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("{not json")]
+    public void A_damaged_file_is_refused_rather_than_read_as_defaults(string content)
+    {
+        using var folder = new TempDataFolder();
+        var path = Path.Combine(folder.Path, AppSettings.FileName);
+        File.WriteAllText(path, content);
+
+        Assert.ThrowsAny<JsonException>(() => AppSettings.Load(path));
+    }
+}
