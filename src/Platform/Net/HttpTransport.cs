@@ -1,0 +1,30 @@
+namespace Platform.Net;
+
+/// <summary>
+/// The HTTP connection pool that web requests go through. The app shares one, because a client per request would
+/// leave sockets behind; tests give their own message handler to answer without a network.
+/// </summary>
+public sealed class HttpTransport : IDisposable
+{
+    private static readonly Lazy<HttpTransport> shared = new(() => new HttpTransport());
+
+    private readonly HttpClient client;
+
+    public HttpTransport()
+        : this(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(5) })
+    {
+    }
+
+    public HttpTransport(HttpMessageHandler handler)
+    {
+        ArgumentNullException.ThrowIfNull(handler);
+        // Each request carries its own time-out, so the client must not cut requests short on its own.
+        client = new HttpClient(handler, disposeHandler: true) { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
+    }
+
+    public static HttpTransport Shared => shared.Value;
+
+    internal HttpClient Client => client;
+
+    public void Dispose() => client.Dispose();
+}

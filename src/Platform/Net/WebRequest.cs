@@ -1,0 +1,141 @@
+namespace Platform.Net;
+
+/// <summary>
+/// One HTTP GET or form POST. <see cref="Send()"/> starts the transfer on a background task and returns at once;
+/// the main thread polls <see cref="IsDone"/> each frame and then reads the outcome, status code and body text.
+/// Every field the background task writes is published before the done flag, so reading them after
+/// <see cref="IsDone"/> turned true needs no lock.
+/// </summary>
+public sealed class WebRequest : IDisposable
+{
+    public const int DefaultTimeoutSeconds = 30;
+
+    private static readonly byte[] nothing = [];
+
+    private readonly byte[] uploadBytes;
+    private readonly CancellationTokenSource cancellation = new();
+    private int outcome = (int)WebRequestOutcome.Pending;
+    private int responseCode;
+    private string responseText = "";
+    private string error = "";
+    private bool sent;
+    private bool disposed;
+
+    private WebRequest(string url, HttpMethod method, string uploadContentType, byte[] uploadBytes)
+    {
+        Url = url ?? throw new ArgumentNullException(nameof(url));
+        Method = method;
+        UploadContentType = uploadContentType;
+        this.uploadBytes = uploadBytes;
+    }
+
+    public static WebRequest Get(string url) => new(url, HttpMethod.Get, "", nothing);
+
+    /// <summary>A POST whose body is the form, URL-encoded with its fields in their order.</summary>
+    public static WebRequest PostForm(string url, WebForm form)
+    {
+        ArgumentNullException.ThrowIfNull(form);
+        return new WebRequest(url, HttpMethod.Post, WebForm.ContentType, form.Encode());
+    }
+
+    public string Url { get; }
+
+    public HttpMethod Method { get; }
+
+    /// <summary>The content type of the uploaded body; "" when nothing is uploaded.</summary>
+    public string UploadContentType { get; }
+
+    /// <summary>The uploaded body exactly as it goes on the wire; empty when nothing is uploaded.</summary>
+    public ReadOnlyMemory<byte> UploadBytes => uploadBytes;
+
+    /// <summary>How long the whole transfer may take, reply body included, before it ends as a connection error.</summary>
+    public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(DefaultTimeoutSeconds);
+
+    public int TimeoutSeconds
+    {
+        get => (int)Timeout.TotalSeconds;
+        set => Timeout = TimeSpan.FromSeconds(value);
+    }
+
+    public WebRequestOutcome Outcome => (WebRequestOutcome)Volatile.Read(ref outcome);
+
+    public bool IsDone => Outcome != WebRequestOutcome.Pending;
+
+    public bool HasConnectionError => Outcome == WebRequestOutcome.ConnectionError;
+
+    /// <summary>The HTTP status code; 0 until a whole reply has arrived, and for every request that got none.</summary>
+    public int ResponseCode => IsDone ? responseCode : 0;
+
+    /// <summary>The reply body as text; "" until the reply has arrived.</summary>
+    public string ResponseText => IsDone ? responseText : "";
+
+    /// <summary>Why the request ended without a reply; "" otherwise.</summary>
+    public string Error => IsDone ? error : "";
+
+    public void Send() => Send(HttpTransport.Shared);
+
+    public void Send(HttpTransport transport)
+    {
+        ArgumentNullException.ThrowIfNull(transport);
+        ObjectDisposedException.ThrowIf(disposed, this);
+        if (sent) throw new InvalidOperationException($"the request to {Url} was already sent");
+        sent = true;
+
+        if (!Uri.TryCreate(Url, UriKind.Absolute, out var uri))
+        {
+            Finish(WebRequestOutcome.ConnectionError, 0, "", $"\"{Url}\" is not an absolute URL");
+            return;
+        }
+
+        var token = cancellation.Token;
+        var timeout = Timeout;
+        _ = Task.Run(() => TransferAsync(transport.Client, uri, timeout, token));
+    }
+
+    /// <summary>Cancels a transfer still in flight and lets go of the reply.</summary>
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        cancellation.Cancel();
+        responseText = "";
+    }
+
+    private async Task TransferAsync(HttpClient client, Uri uri, TimeSpan timeout, CancellationToken cancelled)
+    {
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancelled);
+        deadline.CancelAfter(timeout);
+        try
+        {
+            using var message = new HttpRequestMessage(Method, uri);
+            if (Method == HttpMethod.Post)
+            {
+                message.Content = new ByteArrayContent(uploadBytes);
+                message.Content.Headers.TryAddWithoutValidation("Content-Type", UploadContentType);
+            }
+            using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
+            var text = await response.Content.ReadAsStringAsync(deadline.Token).ConfigureAwait(false);
+            Finish(WebRequestOutcome.Replied, (int)response.StatusCode, text, "");
+        }
+        catch (OperationCanceledException) when (cancelled.IsCancellationRequested)
+        {
+            Finish(WebRequestOutcome.Cancelled, 0, "", "cancelled");
+        }
+        catch (OperationCanceledException)
+        {
+            Finish(WebRequestOutcome.ConnectionError, 0, "", $"no reply within {timeout.TotalSeconds:0.###} s");
+        }
+        catch (Exception exception)
+        {
+            Finish(WebRequestOutcome.ConnectionError, 0, "", exception.GetBaseException().Message);
+        }
+    }
+
+    private void Finish(WebRequestOutcome ending, int code, string text, string reason)
+    {
+        responseCode = code;
+        responseText = disposed ? "" : text;
+        error = reason;
+        Volatile.Write(ref outcome, (int)ending);
+    }
+}
