@@ -1,6 +1,8 @@
+using Script.Source.Setting;
+
 namespace Script.Tools;
 
-/// <summary>The fixed values of the game; the two addresses are settings of the deployment (<see cref="Links"/>).</summary>
+/// <summary>The fixed values of the game; the two addresses are settings of the deployment (<see cref="Settings"/>).</summary>
 public static class Constant
 {
     /// <summary>Seconds between spirit spawns while a time buff runs.</summary>
@@ -38,11 +40,11 @@ public static class Constant
     public const string POST_INVITE_FRIEND_008 = "QEL_PIF_008";
 
     /// <summary>Set once at launch from the app's settings, before anything reads the addresses.</summary>
-    public static AppLinks Links { get; set; } = new();
+    public static AppSettings Settings { get; set; } = new();
 
     /// <summary>The default server base address.</summary>
-    public static string DOMAIN_URL => Links.DomainUrl;
+    public static string DOMAIN_URL => Settings.DefaultDomain;
 
     /// <summary>The app's store page.</summary>
-    public static string APP_STORE_URL => Links.AppStoreUrl;
+    public static string APP_STORE_URL => Settings.AppStoreUrl;
 }

@@ -16,6 +16,9 @@ public sealed class AppSettings
     /// <summary>Where the remote configuration is fetched from; only https, or http to this machine, is fetched.</summary>
     public string RemoteConfigUrl { get; init; } = "http://127.0.0.1:5080/RemoteConfig.json";
 
+    /// <summary>The app's store page, opened by the update tips.</summary>
+    public string AppStoreUrl { get; init; } = "https://store.example.invalid/tallowmere";
+
     /// <summary>The app's key for the ad mediation: nine lower-case hexadecimal characters.</summary>
     public string AdAppKey { get; init; } = "1a2b3c4d5";
 

@@ -15,6 +15,9 @@ public static class TableTypeManager
             ? fileName
             : throw new KeyNotFoundException($"{typeof(T).Name} is not a table record class");
 
+    /// <summary>Whether a name is the file name of one of the tables.</summary>
+    public static bool IsTableFileName(string fileName) => FileNames.Value.Values.Contains(fileName);
+
     private static IReadOnlyDictionary<Type, string> ReadFileNames()
     {
         var fileNames = new Dictionary<Type, string>();

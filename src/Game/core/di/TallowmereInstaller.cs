@@ -1,0 +1,150 @@
+using Platform.Injection;
+using Platform.Logging;
+using Platform.Resources;
+using Platform.Scene;
+using Platform.Services;
+using Script.Data.Start;
+using Script.Domain.Start;
+using Script.Manager;
+using Script.Services;
+using Script.Source;
+using Script.Source.Backend;
+using Script.Source.Backend.Service;
+using Script.Source.Backend.Web;
+using Script.Source.RemoteConfig;
+using Script.Source.Setting;
+using Script.Source.TableDataSource;
+using Script.Tools;
+using Script.Tools.ApiRecorder;
+using TableTool.Interfaces;
+using TallowmereTable.TableData;
+
+namespace Script.Di;
+
+/// <summary>
+/// The composition root: registers every service of the game once, in one fixed order, before any view of the
+/// first scene receives its dependencies. Every registration holds one shared instance for the life of the app.
+/// The machine's own services (stage, folders, preferences, sound device, crash reporter) are registered before.
+/// </summary>
+public sealed class TallowmereInstaller
+{
+    public const string DiId = "Di";
+    public const string AndroidPlatform = "android";
+    private const string IsFirstKey = "isFirst";
+
+    public void InstallBindings(Container container)
+    {
+        var settings = container.Resolve<AppSettings>();
+        var preferences = container.Resolve<IPreferences>();
+        var secrets = container.Resolve<IProtectedStore>();
+        Constant.Settings = settings;
+
+        container.RegisterInstance(container, DiId);
+        container.RegisterFromTemplate<SoundManager>(SoundTemplates.MusicControl);
+        container.RegisterInstance(new AdvertisementManager(container.Resolve<IAdMediation>(), settings.AdAppKey, container.Resolve<EngineLog>()));
+        container.RegisterInstance(new PowerController());
+
+        preferences.DeleteKey(IsFirstKey);
+        var apiSetting = new PrefApiSetting(preferences, secrets) { Platform = AndroidPlatform };
+        container.RegisterInstanceAs<IApiSetting>(apiSetting);
+        container.RegisterInterfaces(new PlayerSetting(preferences));
+        container.RegisterInterfaces(new DomainWrapper(preferences, settings.DefaultDomain));
+        container.RegisterInterfaces(new SoundSetting(preferences));
+        container.RegisterInterfaces(new LoginSetting(preferences, secrets));
+
+        RegisterBackend(container);
+        RegisterStringTables(container);
+        RegisterTables(container);
+        RegisterRemoteConfig(container, settings);
+        RegisterStart(container);
+    }
+
+    private static void RegisterBackend(Container container)
+    {
+        container.RegisterInterfaces<RequestDataSource>();
+        container.RegisterInterfaces<WaitForResponseFactory>();
+        container.RegisterInterfaces<FriendService>();
+        container.RegisterInterfaces<FriendWeb>();
+        container.RegisterInterfaces<PartnerService>();
+        container.RegisterInterfaces<PartnerWeb>();
+        container.RegisterInterfaces<ItemService>();
+        container.RegisterInterfaces<ItemWeb>();
+        container.RegisterInterfaces<EnvironmentService>();
+        container.RegisterInterfaces<EnvironmentWeb>();
+        container.RegisterInterfaces<ContainerService>();
+        container.RegisterInterfaces<ContainerWeb>();
+        container.RegisterInterfaces<PlayerService>();
+        container.RegisterInterfaces<PlayerWeb>();
+        container.RegisterInterfaces<ToolsService>();
+        container.RegisterInterfaces<ToolsWeb>();
+        container.RegisterInterfaces<TitleService>();
+        container.RegisterInterfaces<TitleWeb>();
+        container.RegisterInterfaces<TrophyService>();
+        container.RegisterInterfaces<TrophyWeb>();
+        container.RegisterInterfaces<VisitService>();
+        container.RegisterInterfaces<VisitWeb>();
+        container.RegisterInterfaces<MailAndAnnouncementService>();
+        container.RegisterInterfaces<MailAndAnnouncementWeb>();
+        container.RegisterInterfaces<FrameService>();
+        container.RegisterInterfaces<FrameWeb>();
+        container.RegisterInterfaces<ThemeService>();
+        container.RegisterInterfaces<ThemeWeb>();
+        container.RegisterInterfaces<DecorateService>();
+        container.RegisterInterfaces<DecorateWeb>();
+        container.RegisterInterfaces<ShopService>();
+        container.RegisterInterfaces<ShopWeb>();
+        container.RegisterInterfaces<CrumbsService>();
+        container.RegisterInterfaces<CrumbsWeb>();
+        container.RegisterInterfaces<NewYearFestivalService>();
+        container.RegisterInterfaces<NewYearFestivalWeb>();
+    }
+
+    private static void RegisterStringTables(Container container)
+    {
+        var resourceSource = new ResourceTableDataSource<StringTableData>(container.Resolve<IResourceStore>());
+        var fileSource = new FileTableDataSource<StringTableData>(resourceSource, container.Resolve<DataFolder>());
+        container.RegisterInstance(new StringResource(resourceSource), "resource");
+        container.RegisterInstance(new StringResource(fileSource), "file");
+        container.RegisterInstanceAs<ITableDataSource<StringTableData>>(resourceSource, "resource");
+        container.RegisterInstanceAs<ITableDataSource<StringTableData>>(fileSource, "file");
+    }
+
+    private static void RegisterTables(Container container)
+    {
+        RegisterTable<ContainerTableData>(container);
+        RegisterTable<CrumbTableData>(container);
+        RegisterTable<DecorateTableData>(container);
+        RegisterTable<FrameTableData>(container);
+        RegisterTable<GroupTableData>(container);
+        RegisterTable<HeroTableData>(container);
+        RegisterTable<ItemTableData>(container);
+        RegisterTable<MonsterTableData>(container);
+        RegisterTable<PartnerTableData>(container);
+        RegisterTable<ShopTableData>(container);
+        RegisterTable<ThemeTableData>(container);
+        RegisterTable<TitleTableData>(container);
+        RegisterTable<TrophyTableData>(container);
+    }
+
+    private static void RegisterTable<T>(Container container) where T : ITableData
+    {
+        container.Register<ITableDataSource<T>, ResourceTableDataSource<T>>("resource");
+        container.Register<ITableDataSource<T>, FileTableDataSource<T>>("file");
+        container.Register<ITableDataSource<T>, CacheTableDataSource<T>>("cache");
+    }
+
+    private static void RegisterRemoteConfig(Container container, AppSettings settings)
+    {
+        container.RegisterInstanceAs<IRemoteConfigService>(
+            new HttpRemoteConfigService(settings.RemoteConfigUrl, container.Resolve<DataFolder>(), container.Resolve<Stage>()));
+        container.RegisterInterfaces<RemoteConfigSource>();
+    }
+
+    private static void RegisterStart(Container container)
+    {
+        container.RegisterInterfaces<StartRepository>();
+        container.RegisterInterfaces<GetUpdateInfoUseCase>();
+        container.RegisterInterfaces<GetTableJsonAndSaveUseCase>();
+        container.RegisterInterfaces<SetVersionUseCase>();
+    }
+}
