@@ -9,6 +9,7 @@ using Platform.Timing;
 using Script.Manager;
 using Script.Services;
 using Script.Source.Setting;
+using Script.Templates;
 using Script.Tools;
 using Script.Ui;
 
@@ -30,8 +31,8 @@ public static class GameApp
         new TallowmereInstaller().InstallBindings(container);
 
         stage.UiRoot.AddComponent(new FPSDisplay { Tfr = true, Enabled = false });
-        container.Instantiate(GameTemplates.SIMULATED_VIDEO, stage.Persistent);
-        container.Instantiate(GameTemplates.SPLASH, stage.UiRoot);
+        container.Instantiate(CoreTemplates.SIMULATED_VIDEO, stage.Persistent);
+        container.Instantiate(StartupTemplates.SPLASH, stage.UiRoot);
         return container;
     }
 

@@ -1,0 +1,19 @@
+using Platform.Templates;
+using Script.Manager;
+using Script.Templates;
+using Script.Tools;
+using Script.Ui.Start;
+
+namespace Script.Di;
+
+/// <summary>Registers the view templates of every part of the game.</summary>
+public static class GameTemplates
+{
+    public static void Register(TemplateRegistry registry)
+    {
+        CoreTemplates.Register(registry);
+        SoundTemplates.Register(registry);
+        StartupTemplates.Register(registry);
+        StartTemplates.Register(registry);
+    }
+}
