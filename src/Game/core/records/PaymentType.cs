@@ -1,6 +1,6 @@
 namespace Script.Data;
 
-/// <summary>The kinds of currency, and <see cref="Attack"/>, a hit on a monster that pays nothing.</summary>
+/// <summary>The game's currencies, and <see cref="Attack"/>, a hit on a monster that is paid like a reward but is no currency.</summary>
 public enum PaymentType : ushort
 {
     None = 0,
