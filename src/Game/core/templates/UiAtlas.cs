@@ -1,0 +1,31 @@
+using Platform.Widgets;
+
+namespace Script.Templates;
+
+/// <summary>
+/// The atlases of the user interface and the sprites the shared pieces use. <see cref="Panel"/> and
+/// <see cref="Cell"/> are white rounded rectangles tinted by the palette; the button sprites carry their own colours.
+/// </summary>
+public static class UiAtlas
+{
+    public const string UiName = "Atlas/Ui";
+
+    public const string Panel = "Panel";
+    public const string Cell = "Cell";
+    public const string ButtonYellow = "Button_Yellow";
+    public const string ButtonGrey = "Button_Grey";
+    public const string ButtonClose = "Button_Close";
+    public const string ProgressTrack = "Progress_Track";
+    public const string ProgressFill = "Progress_Fill";
+    public const string TouchRing = "Touch_Ring";
+
+    /// <summary>The one atlas object of the interface, shared by every sprite that draws from it.</summary>
+    public static readonly Atlas Ui = new(UiName);
+
+    public static string ButtonSprite(ButtonStyle style) => style switch
+    {
+        ButtonStyle.Grey => ButtonGrey,
+        ButtonStyle.Close => ButtonClose,
+        _ => ButtonYellow,
+    };
+}

@@ -1,0 +1,14 @@
+using Platform.Scene;
+using Platform.Widgets;
+using Script.Ui;
+
+namespace Script.Tests.Lists;
+
+public sealed class TestTableAdapter(Table table, CellFactory cells) : UITableAdapter<string, TestCell>(table)
+{
+    protected override TestCell OnCreateCell(Node parent) => cells.Create(parent);
+
+    protected override void OnBindCell(TestCell cell, int position) => cells.Bind(cell, GetItem(position), position);
+
+    protected override int GetViewType() => cells.Kind;
+}
