@@ -126,7 +126,7 @@ public sealed class TallowmereInstaller
         RegisterTable<TrophyTableData>(container);
     }
 
-    private static void RegisterTable<T>(Container container) where T : ITableData
+    private static void RegisterTable<T>(Container container) where T : class, ITableData
     {
         container.Register<ITableDataSource<T>, ResourceTableDataSource<T>>("resource");
         container.Register<ITableDataSource<T>, FileTableDataSource<T>>("file");
