@@ -1,0 +1,145 @@
+using System.Numerics;
+using Platform.Rendering;
+
+namespace Platform.Widgets;
+
+/// <summary>
+/// Text on a node, with optional colour markup (see <see cref="MarkupParser"/>), word wrapping and alignment.
+/// With Width or Height left at 0 the label takes the size of its printed text. The layout is kept until one of its
+/// inputs changes, so drawing a label that does not change costs no allocation.
+/// </summary>
+public sealed class Label : Widget, IDrawable
+{
+    /// <summary>The value of <see cref="VisibleCharacters"/> that shows the whole text.</summary>
+    public const int AllCharacters = -1;
+
+    private static readonly IFontMetrics DetachedFonts = new FixedFontMetrics();
+
+    private readonly TextLayout layout = new();
+    private bool hasLayout;
+    private string layoutText = "";
+    private int layoutFontSize;
+    private float layoutWrapWidth;
+    private float layoutWidth;
+    private bool layoutMarkup;
+    private TextAlignment layoutAlignment;
+    private IFontMetrics? layoutFonts;
+    private int partialRun = -1;
+    private string partialText = "";
+
+    public string Text { get; set; } = "";
+    public int FontSize { get; set; } = 20;
+    public Color OutlineColor { get; set; } = Color.Clear;
+    public TextAlignment Alignment { get; set; } = TextAlignment.Left;
+
+    /// <summary>Lines longer than this wrap; 0 sets no limit.</summary>
+    public float MaxWidth { get; set; }
+
+    /// <summary>Whether lines wrap within <see cref="Widget.Width"/> when the width is set.</summary>
+    public bool Wrap { get; set; } = true;
+
+    public bool SupportMarkup { get; set; } = true;
+
+    /// <summary>
+    /// How many characters of the laid-out text are drawn, or <see cref="AllCharacters"/>. The layout keeps the whole
+    /// text, so revealing a text character by character never moves a word to another line.
+    /// </summary>
+    public int VisibleCharacters { get; set; } = AllCharacters;
+
+    public Vector2 PrintedSize => Layout.PrintedSize;
+    public int LineCount => Layout.Lines.Count;
+    public float LineHeight => Layout.LineHeight;
+
+    /// <summary>The number of characters shown once the whole text is visible: markup is not counted.</summary>
+    public int CharacterCount => Layout.Text.Length;
+
+    public override Vector2 Size
+    {
+        get
+        {
+            var printed = PrintedSize;
+            return new Vector2(Width > 0f ? Width : printed.X, Height > 0f ? Height : printed.Y);
+        }
+    }
+
+    /// <summary>The upper-left corner of a character of the laid-out text in the node's local space, for a caret.</summary>
+    public Vector2 GetCharacterPosition(int characterIndex)
+    {
+        var offset = Layout.CharacterOffset(characterIndex);
+        var rect = LocalRect;
+        return new Vector2(rect.Left + offset.X, rect.Top - offset.Y);
+    }
+
+    public void Draw(IRenderer renderer, in DrawContext context)
+    {
+        var runs = Layout.Runs;
+        if (runs.Count == 0) return;
+        var rect = LocalRect;
+        var ownColor = DrawColor;
+        var outline = OutlineColor.IsZero ? Color.Clear : context.Apply(OutlineColor.WithAlpha(OutlineColor.A * ownColor.A));
+        for (var i = 0; i < runs.Count; i++)
+        {
+            var run = runs[i];
+            var text = VisibleText(i, run);
+            if (text == null) return;
+            var color = run.Color.HasValue ? TagColor(run.Color.Value) : ownColor;
+            renderer.DrawText(new TextDraw(text, FontSize, context.ToScreen, rect.Left + run.Left, rect.Top - run.Top,
+                context.Apply(color), outline));
+        }
+    }
+
+    public override string Describe() => $"Label \"{Text.Replace("\n", "\\n")}\"";
+
+    private IFontMetrics Fonts => Stage?.Fonts ?? DetachedFonts;
+
+    private float WrapWidth
+    {
+        get
+        {
+            var byWidth = Wrap && Width > 0f ? Width : 0f;
+            if (MaxWidth <= 0f) return byWidth;
+            return byWidth <= 0f ? MaxWidth : MathF.Min(byWidth, MaxWidth);
+        }
+    }
+
+    private TextLayout Layout
+    {
+        get
+        {
+            var fonts = Fonts;
+            var wrapWidth = WrapWidth;
+            if (hasLayout && ReferenceEquals(layoutText, Text) && layoutFontSize == FontSize && layoutWrapWidth == wrapWidth
+                && layoutWidth == Width && layoutMarkup == SupportMarkup && layoutAlignment == Alignment
+                && ReferenceEquals(layoutFonts, fonts))
+                return layout;
+            layout.Build(Text, SupportMarkup, fonts, FontSize, wrapWidth, Width, Alignment);
+            hasLayout = true;
+            layoutText = Text;
+            layoutFontSize = FontSize;
+            layoutWrapWidth = wrapWidth;
+            layoutWidth = Width;
+            layoutMarkup = SupportMarkup;
+            layoutAlignment = Alignment;
+            layoutFonts = fonts;
+            partialRun = -1;
+            return layout;
+        }
+    }
+
+    /// <summary>A markup colour keeps its hue but fades and tints with the label.</summary>
+    private Color TagColor(Color tag) => new Color(tag.R, tag.G, tag.B, Color.A) * Tint;
+
+    private string? VisibleText(int runIndex, in TextRun run)
+    {
+        if (VisibleCharacters < 0 || run.Start + run.Text.Length <= VisibleCharacters) return run.Text;
+        var shown = VisibleCharacters - run.Start;
+        if (shown > 0 && char.IsHighSurrogate(run.Text[shown - 1])) shown--;
+        if (shown <= 0) return null;
+        if (partialRun != runIndex || partialText.Length != shown)
+        {
+            partialRun = runIndex;
+            partialText = run.Text.Substring(0, shown);
+        }
+        return partialText;
+    }
+}
