@@ -1,4 +1,5 @@
 using Host.Art;
+using Host.Demo;
 using Host.Rendering;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
@@ -74,7 +75,7 @@ public sealed class HostApp : IDriverHost, IDisposable
         renderer = new MonoGameRenderer(device, fonts, art);
         sceneTarget = new RenderTarget2D(device, logicalWidth, logicalHeight);
         presenter = new SpriteBatch(device);
-        if (options.Demo) Demo.DemoScene.Build(stage);
+        if (options.Demo) DemoView.Show(stage);
         session.Start();
     }
 

@@ -1,6 +1,6 @@
 namespace Host.Tests;
 
-/// <summary>A rectangle of whole screen pixels, clipped to the screen it is used on.</summary>
+/// <summary>A rectangle of whole screen pixels, origin upper left.</summary>
 public readonly record struct ScreenBox(int X, int Y, int Width, int Height)
 {
     public int Right => X + Width;

@@ -25,6 +25,7 @@ public sealed class Screenshot
     /// <summary>Pixels inside the rectangle that stand out from its most common colour, as the strokes of text do.</summary>
     public int InkPixels(ScreenBox box)
     {
+        box = Clip(box);
         var counts = new Dictionary<(int, int, int), int>();
         foreach (var pixel in Pixels(box)) counts[pixel] = counts.GetValueOrDefault(pixel) + 1;
         var background = counts.MaxBy(pair => pair.Value).Key;
@@ -34,11 +35,19 @@ public sealed class Screenshot
     /// <summary>Pixels inside the rectangle that differ between this screenshot and another.</summary>
     public int ChangedPixels(Screenshot other, ScreenBox box)
     {
+        box = Clip(box);
         var changed = 0;
         for (var y = box.Y; y < box.Bottom; y++)
             for (var x = box.X; x < box.Right; x++)
                 if (Difference(Pixel(x, y), other.Pixel(x, y)) > 90) changed++;
         return changed;
+    }
+
+    private ScreenBox Clip(ScreenBox box)
+    {
+        var x = Math.Clamp(box.X, 0, Width);
+        var y = Math.Clamp(box.Y, 0, Height);
+        return new ScreenBox(x, y, Math.Clamp(box.Right, x, Width) - x, Math.Clamp(box.Bottom, y, Height) - y);
     }
 
     private IEnumerable<(int, int, int)> Pixels(ScreenBox box)

@@ -2,14 +2,16 @@ using System.Globalization;
 using System.Text;
 using Platform.Rendering;
 using Platform.Scene;
+using Platform.Widgets;
 
 namespace Platform.Driver;
 
 /// <summary>
 /// The active scene tree as text, for tests and automation: one line per active node, indented two spaces per
-/// depth, with the node's path, the screen rectangle of what it draws in brackets, and its components.
+/// depth, with the node's path, the screen rectangle of what it draws in brackets, and its enabled components:
+/// what a component says of itself when it is <see cref="IDescribable"/>, else its type name.
 /// <code>
-///   UI Root/Demo/Counter  [300,410 120x30]  Label | Collider
+///   UI Root/Demo/Counter  [300,410 120x30]  Label "Clicks: 1" | Collider
 /// </code>
 /// </summary>
 public static class SceneDump
@@ -45,7 +47,7 @@ public static class SceneDump
         foreach (var component in node.Components)
         {
             if (!component.IsActiveAndEnabled) continue;
-            text.Append(separator).Append(component.GetType().Name);
+            text.Append(separator).Append(component is IDescribable describable ? describable.Describe() : component.GetType().Name);
             separator = ComponentSeparator;
         }
         text.Append('\n');

@@ -3,6 +3,7 @@ using Platform.Driver;
 using Platform.Physics;
 using Platform.Rendering;
 using Platform.Scene;
+using Platform.Widgets;
 
 namespace Platform.Tests.Driver;
 
@@ -14,14 +15,16 @@ public class SceneDumpTests
             renderer.DrawImage(new ImageDraw(ImageKind.Solid, "", "", context.ToScreen, -10f, -10f, 20f, 20f, Color.White));
     }
 
-    private sealed class Caption : Component, IDrawable
+    private sealed class Caption : Component, IDrawable, IDescribable
     {
+        public string Describe() => "Caption \"Hi\"";
+
         public void Draw(IRenderer renderer, in DrawContext context) =>
             renderer.DrawText(new TextDraw("Hi", 20, context.ToScreen, 0f, 0f, Color.White, Color.Clear));
     }
 
     [Fact]
-    public void Lists_active_nodes_by_depth_with_what_they_draw_and_their_components()
+    public void Lists_active_nodes_by_depth_with_what_they_draw_and_how_their_components_describe_themselves()
     {
         var stage = new Stage();
         var card = stage.UiRoot.AddChild("Card");
@@ -44,7 +47,7 @@ public class SceneDumpTests
               UI Root/Camera  Camera
               UI Root/Top4Dark  SortingGroup
               UI Root/Card  [340,620 40x40]  Square | Collider
-                UI Root/Card/Title  [360,540 40x50]  Caption
+                UI Root/Card/Title  [360,540 40x50]  Caption "Hi"
             Persistent
 
             """.ReplaceLineEndings("\n"),
