@@ -1,0 +1,8 @@
+namespace Platform.Services;
+
+internal enum PreferenceKind
+{
+    Int,
+    Float,
+    String,
+}
