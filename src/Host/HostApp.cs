@@ -1,11 +1,16 @@
 using Host.Art;
+using Host.Audio;
 using Host.Demo;
 using Host.Rendering;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using Platform.Audio;
 using Platform.Driver;
+using Platform.Injection;
 using Platform.Logging;
 using Platform.Scene;
+using Platform.Services;
+using Platform.Templates;
 
 namespace Host;
 
@@ -15,6 +20,8 @@ namespace Host;
 /// </summary>
 public sealed class HostApp : IDriverHost, IDisposable
 {
+    public const string AppName = "Tallowmere";
+
     private readonly Game game;
     private readonly GraphicsDeviceManager graphics;
     private readonly LaunchOptions options;
@@ -22,6 +29,8 @@ public sealed class HostApp : IDriverHost, IDisposable
     private readonly FontLibrary fonts;
     private readonly FontStashMetrics metrics;
     private readonly DriverSession session;
+    private readonly SoundEffectAudioDevice sound;
+    private readonly Container container;
     private readonly int logicalWidth;
     private readonly int logicalHeight;
     private InputBridge? input;
@@ -46,6 +55,8 @@ public sealed class HostApp : IDriverHost, IDisposable
         logicalWidth = (int)stage.ScreenSize.X;
         logicalHeight = (int)stage.ScreenSize.Y;
         session = new DriverSession(stage, options, this, script);
+        sound = new SoundEffectAudioDevice(stage.Log, () => stage.Clock.UnscaledTime);
+        container = CreateContainer(options, stage, sound);
         graphics.PreferredBackBufferWidth = options.WindowWidth;
         graphics.PreferredBackBufferHeight = options.WindowHeight;
         graphics.SynchronizeWithVerticalRetrace = false;
@@ -53,11 +64,9 @@ public sealed class HostApp : IDriverHost, IDisposable
 
     public int ExitCode { get; private set; }
 
-    public Stage Stage => stage;
-
     public void Initialize()
     {
-        game.Window.Title = "Tallowmere";
+        game.Window.Title = AppName;
         game.Window.AllowUserResizing = true;
         game.Window.ClientSizeChanged += OnClientSizeChanged;
         game.IsMouseVisible = true;
@@ -75,7 +84,7 @@ public sealed class HostApp : IDriverHost, IDisposable
         renderer = new MonoGameRenderer(device, fonts, art);
         sceneTarget = new RenderTarget2D(device, logicalWidth, logicalHeight);
         presenter = new SpriteBatch(device);
-        if (options.Demo) DemoView.Show(stage);
+        if (options.Demo) DemoView.Show(stage, container);
         session.Start();
     }
 
@@ -88,7 +97,7 @@ public sealed class HostApp : IDriverHost, IDisposable
         letterbox = Letterbox.Fit(bounds.Width, bounds.Height, logicalWidth, logicalHeight);
         var minimised = bounds.Width <= 0 || bounds.Height <= 0;
         if (!IsDriven) stage.SetPaused(!game.IsActive || minimised);
-        input!.Update(letterbox, !session.DrivesPointer, time.TotalGameTime.TotalSeconds, game.IsActive || IsDriven);
+        if (!session.DrivesPointer) input!.ReportPointer(letterbox, game.IsActive || IsDriven);
         stage.Tick(session.FrameDelta((float)time.ElapsedGameTime.TotalSeconds));
         session.EndFrame();
     }
@@ -130,11 +139,25 @@ public sealed class HostApp : IDriverHost, IDisposable
         art?.Dispose();
         sceneTarget?.Dispose();
         presenter?.Dispose();
+        sound.Dispose();
         fonts.Dispose();
     }
 
     /// <summary>A run that a script or a frame limit steers, rather than a player.</summary>
     private bool IsDriven => options.ScriptPath != null || options.Frames != null || options.Seconds != null || options.Offscreen;
+
+    /// <summary>The services that views are given: sound, and the data folder with the preferences kept in it.</summary>
+    private static Container CreateContainer(LaunchOptions options, Stage stage, IAudioDevice device)
+    {
+        var container = new Container(new TemplateRegistry(), stage);
+        var dataFolder = options.DataDir != null
+            ? new DataFolder(options.DataDir)
+            : DataFolder.FromArgs([], Environment.GetEnvironmentVariables(), AppName);
+        container.RegisterInstance(dataFolder);
+        container.RegisterInstanceAs<IPreferences>(new FilePreferences(dataFolder, stage.Log.Warning));
+        container.RegisterInstance(new AudioSystem(device, stage.Log, stage.Clock));
+        return container;
+    }
 
     private void ApplyFrameRate()
     {

@@ -32,18 +32,21 @@ public class DemoTests(DemoRun run) : IClassFixture<DemoRun>
     }
 
     [DisplayFact]
-    public void Latin_and_chinese_text_is_drawn_where_the_labels_are()
+    public void A_typed_chinese_name_is_drawn_in_the_greeting_and_kept_in_the_data_folder()
     {
         _ = Result;
         var dump = run.Dump("after.txt");
         var screenshot = new Screenshot(run.PathOf("after.png"));
 
+        var greeting = DumpLine.Find(dump, DemoRun.Greeting);
+        Assert.Contains("你好，小明！", greeting.Details);
         foreach (var path in new[] { DemoRun.Title, DemoRun.Greeting })
         {
-            var line = DumpLine.Find(dump, path);
-            var box = Assert.NotNull(line.Box);
+            var box = Assert.NotNull(DumpLine.Find(dump, path).Box);
             Assert.True(screenshot.InkPixels(box) > 40, $"no text drawn inside {path}'s box {box}");
         }
-        Assert.Contains("小明", DumpLine.Find(dump, DemoRun.Greeting).Details);
+        var preferences = Path.Combine(run.PathOf("data"), "prefs.json");
+        Assert.True(File.Exists(preferences), "the name was not kept in the data folder given by --data-dir");
+        Assert.Contains("demo.name", File.ReadAllText(preferences));
     }
 }

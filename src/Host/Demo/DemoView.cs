@@ -1,6 +1,10 @@
 using System.Globalization;
 using System.Numerics;
+using Platform.Audio;
+using Platform.Injection;
 using Platform.Scene;
+using Platform.Services;
+using Platform.Tweens;
 using Platform.Widgets;
 using static Host.Demo.DemoWidgets;
 
@@ -8,13 +12,17 @@ namespace Host.Demo;
 
 /// <summary>
 /// A page that shows what the platform can do so far: Latin and Chinese text, sprites, a button that counts its
-/// clicks, a text field that greets whoever types a name, and a list to drag. It builds itself when its node wakes.
+/// clicks, a text field that greets whoever types a name (and remembers it in the preferences), a list to drag, and
+/// music and click sounds. It builds itself when its node wakes; the music pauses with the window.
 /// </summary>
 public sealed class DemoView : Component
 {
     private const float ListWidth = 620f;
     private const float ListHeight = 370f;
     private const float RowHeight = 64f;
+    private const string NameKey = "demo.name";
+    private const string MusicClip = "Sound/Music/Demo";
+    private const string ClickClip = "Sound/Audio/Click";
 
     private static readonly (string Sprite, string Caption)[] Characters =
     [
@@ -22,12 +30,22 @@ public sealed class DemoView : Component
     ];
 
     private readonly AtlasLibrary atlases = new();
+    private AudioSystem? audio;
+    private IPreferences? preferences;
+    private AudioSource? sound;
     private Label? counter;
     private Label? greeting;
     private int clicks;
 
-    /// <summary>Puts the demo page under the stage's UI root.</summary>
-    public static DemoView Show(Stage stage) => stage.UiRoot.AddChild("Demo").AddComponent<DemoView>();
+    /// <summary>Puts the demo page under the stage's UI root, with its services from the container.</summary>
+    public static DemoView Show(Stage stage, Container container) => container.AddComponent<DemoView>(stage.UiRoot.AddChild("Demo"));
+
+    [Inject]
+    public void Init(AudioSystem audioSystem, IPreferences store)
+    {
+        audio = audioSystem;
+        preferences = store;
+    }
 
     protected override void OnAwake()
     {
@@ -40,6 +58,22 @@ public sealed class DemoView : Component
         AddList();
         Label(Node, "Hint", "拖動清單 · Drag the list to scroll", 22, new Vector2(0f, -590f), DemoStyle.Hint);
         Node.AddComponent<FrameRateOverlay>();
+        sound = Node.AddComponent<AudioSource>();
+        sound.Audio = audio;
+    }
+
+    protected override void OnStart()
+    {
+        sound!.Clip = audio!.Load(MusicClip);
+        sound.Loop = true;
+        sound.Volume = 0.6f;
+        sound.Play();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused) sound?.Pause();
+        else sound?.UnPause();
     }
 
     private void AddCharacters()
@@ -50,9 +84,25 @@ public sealed class DemoView : Component
         for (var i = 0; i < Characters.Length; i++)
         {
             var (sprite, caption) = Characters[i];
-            var view = Sprite(row, sprite, atlas, sprite, new Vector2(-246f + i * 164f, 20f), 112f);
-            Label(view.Node, "Caption", caption, 22, new Vector2(0f, -82f), DemoStyle.Text);
+            var slot = row.AddChild(sprite);
+            slot.LocalPosition = new Vector3(-246f + i * 164f, 0f, 0f);
+            var view = Sprite(slot, "Sprite", atlas, sprite, new Vector2(0f, 20f), 112f);
+            Bob(view.Node, i * 0.35f);
+            Label(slot, "Caption", caption, 22, new Vector2(0f, -62f), DemoStyle.Text);
         }
+    }
+
+    /// <summary>A gentle float up and down, each sprite a little behind the one before.</summary>
+    private static void Bob(Node node, float delay)
+    {
+        var tween = node.AddComponent<TweenPosition>();
+        tween.From = node.LocalPosition;
+        tween.To = node.LocalPosition + new Vector3(0f, 8f, 0f);
+        tween.Duration = 1.4f;
+        tween.Delay = delay;
+        tween.Easing = Easing.EaseInOut;
+        tween.Style = TweenStyle.PingPong;
+        tween.PlayOnStart = true;
     }
 
     private void AddCounter()
@@ -71,8 +121,10 @@ public sealed class DemoView : Component
         input.Placeholder = "輸入名字 Type your name";
         input.PlaceholderColor = DemoStyle.Hint;
         input.CharacterLimit = 16;
+        var name = preferences!.GetString(NameKey);
+        input.Value = name;
         input.OnChange += OnNameChanged;
-        greeting = Label(Node, "Greeting", Greet(""), 28, new Vector2(0f, -70f), DemoStyle.Text);
+        greeting = Label(Node, "Greeting", Greet(name), 28, new Vector2(0f, -70f), DemoStyle.Text);
     }
 
     private void AddList()
@@ -99,11 +151,16 @@ public sealed class DemoView : Component
 
     private void OnCountClicked(Button button)
     {
+        sound!.PlayOneShot(audio!.Load(ClickClip));
         clicks++;
         counter!.Text = string.Create(CultureInfo.InvariantCulture, $"Clicks: {clicks}");
     }
 
-    private void OnNameChanged(string name) => greeting!.Text = Greet(name);
+    private void OnNameChanged(string name)
+    {
+        greeting!.Text = Greet(name);
+        preferences!.SetString(NameKey, name);
+    }
 
     private static string Greet(string name) => name.Length == 0 ? "你好，旅人！ Hello, traveller!" : $"你好，{name}！ Hello, {name}!";
 }

@@ -1,4 +1,4 @@
-namespace Host.Art;
+namespace Host;
 
 /// <summary>
 /// A hash of a name that is the same in every run and on every machine (string.GetHashCode is randomised per
