@@ -95,8 +95,7 @@ public sealed class HostApp : IDriverHost, IDisposable
         if (pendingScreenshot != null || quitRequested) return;
         var bounds = game.Window.ClientBounds;
         letterbox = Letterbox.Fit(bounds.Width, bounds.Height, logicalWidth, logicalHeight);
-        var minimised = bounds.Width <= 0 || bounds.Height <= 0;
-        if (!IsDriven) stage.SetPaused(!game.IsActive || minimised);
+        RefreshPause();
         if (!session.DrivesPointer) input!.ReportPointer(letterbox, game.IsActive || IsDriven);
         stage.Tick(session.FrameDelta((float)time.ElapsedGameTime.TotalSeconds));
         session.EndFrame();
@@ -168,9 +167,14 @@ public sealed class HostApp : IDriverHost, IDisposable
         if (rate > 0) game.TargetElapsedTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / rate);
     }
 
-    private void OnFocusChanged(object? sender, EventArgs e)
+    private void OnFocusChanged(object? sender, EventArgs e) => RefreshPause();
+
+    /// <summary>The stage is paused while the window has no focus or is minimised, unless the run is driven.</summary>
+    private void RefreshPause()
     {
-        if (!IsDriven) stage.SetPaused(!game.IsActive);
+        if (IsDriven) return;
+        var bounds = game.Window.ClientBounds;
+        stage.SetPaused(!game.IsActive || bounds.Width <= 0 || bounds.Height <= 0);
     }
 
     private void OnClientSizeChanged(object? sender, EventArgs e)
