@@ -1,0 +1,81 @@
+using Microsoft.Xna.Framework.Audio;
+using Platform.Audio;
+using Platform.Logging;
+
+namespace Host.Audio;
+
+/// <summary>
+/// Sound through MonoGame's sound effects. Until real audio exists every clip is a generated tone: a short blip for
+/// effects ("Sound/Audio/..."), a gentle looping arpeggio for music ("Sound/Music/..."), each missing clip reported
+/// once. The first failure of the sound output (a machine with no sound card throws on every call) is reported once
+/// and the device plays silently, keeping time, for the rest of the run.
+/// </summary>
+public sealed class SoundEffectAudioDevice : IAudioDevice, IDisposable
+{
+    private readonly EngineLog log;
+    private readonly SilentAudioDevice silent;
+    private readonly List<SoundEffect> effects = new();
+    private bool isSilent;
+
+    /// <param name="now">The time in seconds that silent voices play against, such as the stage's unscaled time.</param>
+    public SoundEffectAudioDevice(EngineLog log, Func<double> now)
+    {
+        this.log = log;
+        silent = new SilentAudioDevice(now);
+    }
+
+    public AudioClip? Load(string resourcePath)
+    {
+        log.WarningOnce("audio:" + resourcePath, $"no real audio for \"{resourcePath}\": playing a generated tone");
+        var seed = StableHash.Of(resourcePath);
+        var pcm = IsMusic(resourcePath) ? ToneSynth.Arpeggio(seed) : ToneSynth.Blip(seed);
+        var length = pcm.Length / 2f / ToneSynth.SampleRate;
+        if (isSilent) return new AudioClip(resourcePath, length);
+        try
+        {
+            var effect = new SoundEffect(pcm, ToneSynth.SampleRate, AudioChannels.Mono);
+            effects.Add(effect);
+            return new AudioClip(resourcePath, length, effect);
+        }
+        catch (Exception exception)
+        {
+            GoSilent(exception);
+            return new AudioClip(resourcePath, length);
+        }
+    }
+
+    public IAudioVoice Play(AudioClip clip, float volume, bool loop)
+    {
+        if (isSilent || clip.Handle is not SoundEffect effect) return silent.Play(clip, volume, loop);
+        try
+        {
+            var instance = effect.CreateInstance();
+            instance.IsLooped = loop;
+            instance.Volume = Math.Clamp(volume, 0f, 1f);
+            instance.Play();
+            return new SoundEffectVoice(instance, this);
+        }
+        catch (Exception exception)
+        {
+            GoSilent(exception);
+            return silent.Play(clip, volume, loop);
+        }
+    }
+
+    /// <summary>Turns the sound off for the rest of the run, saying why once.</summary>
+    public void GoSilent(Exception exception)
+    {
+        if (isSilent) return;
+        isSilent = true;
+        log.Warning($"no sound output ({exception.GetType().Name}: {exception.Message}); the game plays silently from now on");
+    }
+
+    public void Dispose()
+    {
+        foreach (var effect in effects) effect.Dispose();
+        effects.Clear();
+    }
+
+    private static bool IsMusic(string resourcePath) =>
+        resourcePath.Contains("Music/", StringComparison.OrdinalIgnoreCase) || resourcePath.StartsWith("Music", StringComparison.OrdinalIgnoreCase);
+}

@@ -1,0 +1,166 @@
+using System.Globalization;
+using System.Numerics;
+using Platform.Audio;
+using Platform.Injection;
+using Platform.Scene;
+using Platform.Services;
+using Platform.Tweens;
+using Platform.Widgets;
+using static Host.Demo.DemoWidgets;
+
+namespace Host.Demo;
+
+/// <summary>
+/// A page that shows what the platform can do so far: Latin and Chinese text, sprites, a button that counts its
+/// clicks, a text field that greets whoever types a name (and remembers it in the preferences), a list to drag, and
+/// music and click sounds. It builds itself when its node wakes; the music pauses with the window.
+/// </summary>
+public sealed class DemoView : Component
+{
+    private const float ListWidth = 620f;
+    private const float ListHeight = 370f;
+    private const float RowHeight = 64f;
+    private const string NameKey = "demo.name";
+    private const string MusicClip = "Sound/Music/Demo";
+    private const string ClickClip = "Sound/Audio/Click";
+
+    private static readonly (string Sprite, string Caption)[] Characters =
+    [
+        ("spirit", "精靈 Spirit"), ("buff", "增益 Buff"), ("pet", "寵物 Pet"), ("monster", "怪物 Monster"),
+    ];
+
+    private readonly AtlasLibrary atlases = new();
+    private AudioSystem? audio;
+    private IPreferences? preferences;
+    private AudioSource? sound;
+    private Label? counter;
+    private Label? greeting;
+    private int clicks;
+
+    /// <summary>Puts the demo page under the stage's UI root, with its services from the container.</summary>
+    public static DemoView Show(Stage stage, Container container) => container.AddComponent<DemoView>(stage.UiRoot.AddChild("Demo"));
+
+    [Inject]
+    public void Init(AudioSystem audioSystem, IPreferences store)
+    {
+        audio = audioSystem;
+        preferences = store;
+    }
+
+    protected override void OnAwake()
+    {
+        var title = Label(Node, "Title", "遺物收藏 Tallowmere", 48, new Vector2(0f, 560f), DemoStyle.Gold);
+        title.OutlineColor = DemoStyle.Outline;
+        Label(Node, "Subtitle", "收集精靈與遺物 · Collect spirits and relics", 24, new Vector2(0f, 500f), DemoStyle.Hint);
+        AddCharacters();
+        AddCounter();
+        AddNameField();
+        AddList();
+        Label(Node, "Hint", "拖動清單 · Drag the list to scroll", 22, new Vector2(0f, -590f), DemoStyle.Hint);
+        Node.AddComponent<FrameRateOverlay>();
+        sound = Node.AddComponent<AudioSource>();
+        sound.Audio = audio;
+    }
+
+    protected override void OnStart()
+    {
+        sound!.Clip = audio!.Load(MusicClip);
+        sound.Loop = true;
+        sound.Volume = 0.6f;
+        sound.Play();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused) sound?.Pause();
+        else sound?.UnPause();
+    }
+
+    private void AddCharacters()
+    {
+        var atlas = atlases.Get("Characters");
+        var row = Node.AddChild("Characters");
+        row.LocalPosition = new Vector3(0f, 370f, 0f);
+        for (var i = 0; i < Characters.Length; i++)
+        {
+            var (sprite, caption) = Characters[i];
+            var slot = row.AddChild(sprite);
+            slot.LocalPosition = new Vector3(-246f + i * 164f, 0f, 0f);
+            var view = Sprite(slot, "Sprite", atlas, sprite, new Vector2(0f, 20f), 112f);
+            Bob(view.Node, i * 0.35f);
+            Label(slot, "Caption", caption, 22, new Vector2(0f, -62f), DemoStyle.Text);
+        }
+    }
+
+    /// <summary>A gentle float up and down, each sprite a little behind the one before.</summary>
+    private static void Bob(Node node, float delay)
+    {
+        var tween = node.AddComponent<TweenPosition>();
+        tween.From = node.LocalPosition;
+        tween.To = node.LocalPosition + new Vector3(0f, 8f, 0f);
+        tween.Duration = 1.4f;
+        tween.Delay = delay;
+        tween.Easing = Easing.EaseInOut;
+        tween.Style = TweenStyle.PingPong;
+        tween.PlayOnStart = true;
+    }
+
+    private void AddCounter()
+    {
+        var background = Solid(Node, "Count Button", new Vector2(0f, 180f), new Vector2(280f, 84f), DemoStyle.Button);
+        Label(background.Node, "Label", "點我 Tap me", 32, Vector2.Zero, DemoStyle.Ink);
+        background.Node.AddComponent<Button>().OnClick += OnCountClicked;
+        counter = Label(Node, "Counter", "Clicks: 0", 30, new Vector2(0f, 100f), DemoStyle.Text);
+    }
+
+    private void AddNameField()
+    {
+        var field = Solid(Node, "Name Field", new Vector2(0f, 10f), new Vector2(480f, 68f), DemoStyle.Field);
+        Label(field.Node, "Label", "", 28, new Vector2(-220f, 0f), DemoStyle.Text, Pivot.Left);
+        var input = field.Node.AddComponent<TextInput>();
+        input.Placeholder = "輸入名字 Type your name";
+        input.PlaceholderColor = DemoStyle.Hint;
+        input.CharacterLimit = 16;
+        var name = preferences!.GetString(NameKey);
+        input.Value = name;
+        input.OnChange += OnNameChanged;
+        greeting = Label(Node, "Greeting", Greet(name), 28, new Vector2(0f, -70f), DemoStyle.Text);
+    }
+
+    private void AddList()
+    {
+        var top = -120f;
+        Solid(Node, "List Frame", new Vector2(0f, top - ListHeight / 2f), new Vector2(ListWidth + 12f, ListHeight + 12f), DemoStyle.Card);
+        var list = Node.AddChild("List");
+        list.LocalPosition = new Vector3(-ListWidth / 2f, top, 0f);
+        var atlas = atlases.Get("Relics");
+        for (var i = 0; i < DemoRelic.All.Length; i++)
+        {
+            var relic = DemoRelic.All[i];
+            var rowName = string.Create(CultureInfo.InvariantCulture, $"Item {i + 1:00}");
+            var row = Solid(list, rowName, Vector2.Zero, new Vector2(ListWidth, RowHeight), i % 2 == 0 ? DemoStyle.RowEven : DemoStyle.RowOdd, Pivot.Left);
+            Sprite(row.Node, "Icon", atlas, relic.Sprite, new Vector2(40f, 0f), 50f);
+            Label(row.Node, "Name", $"{relic.Chinese}  {relic.English}", 26, new Vector2(84f, 0f), DemoStyle.Text, Pivot.Left);
+        }
+        var table = list.AddComponent<Table>();
+        table.Reposition();
+        var scroll = list.AddComponent<ScrollView>();
+        scroll.VisibleSize = new Vector2(ListWidth, ListHeight);
+        scroll.Panel.ClipCenter = new Vector2(ListWidth / 2f, -ListHeight / 2f);
+    }
+
+    private void OnCountClicked(Button button)
+    {
+        sound!.PlayOneShot(audio!.Load(ClickClip));
+        clicks++;
+        counter!.Text = string.Create(CultureInfo.InvariantCulture, $"Clicks: {clicks}");
+    }
+
+    private void OnNameChanged(string name)
+    {
+        greeting!.Text = Greet(name);
+        preferences!.SetString(NameKey, name);
+    }
+
+    private static string Greet(string name) => name.Length == 0 ? "你好，旅人！ Hello, traveller!" : $"你好，{name}！ Hello, {name}!";
+}

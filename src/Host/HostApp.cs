@@ -1,0 +1,212 @@
+using Host.Art;
+using Host.Audio;
+using Host.Demo;
+using Host.Rendering;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Platform.Audio;
+using Platform.Driver;
+using Platform.Injection;
+using Platform.Logging;
+using Platform.Scene;
+using Platform.Services;
+using Platform.Templates;
+
+namespace Host;
+
+/// <summary>
+/// Runs the stage in the MonoGame window: input in, one stage frame per update, the scene and the overlay drawn
+/// into a logical-size target that is then shown letterboxed in the window, and the driver's requests carried out.
+/// </summary>
+public sealed class HostApp : IDriverHost, IDisposable
+{
+    public const string AppName = "Tallowmere";
+
+    private readonly Game game;
+    private readonly GraphicsDeviceManager graphics;
+    private readonly LaunchOptions options;
+    private readonly Stage stage;
+    private readonly FontLibrary fonts;
+    private readonly FontStashMetrics metrics;
+    private readonly DriverSession session;
+    private readonly SoundEffectAudioDevice sound;
+    private readonly Container container;
+    private readonly int logicalWidth;
+    private readonly int logicalHeight;
+    private InputBridge? input;
+    private GeneratedArt? art;
+    private MonoGameRenderer? renderer;
+    private RenderTarget2D? sceneTarget;
+    private SpriteBatch? presenter;
+    private Letterbox letterbox;
+    private int appliedFrameRate = int.MinValue;
+    private string? pendingScreenshot;
+    private bool quitRequested;
+
+    public HostApp(Game game, GraphicsDeviceManager graphics, LaunchOptions options, DriverScript? script)
+    {
+        this.game = game;
+        this.graphics = graphics;
+        this.options = options;
+        fonts = FontLibrary.LoadShipped();
+        metrics = new FontStashMetrics(fonts);
+        stage = new Stage(fonts: metrics);
+        stage.Log.Subscribe(WriteLog);
+        logicalWidth = (int)stage.ScreenSize.X;
+        logicalHeight = (int)stage.ScreenSize.Y;
+        session = new DriverSession(stage, options, this, script);
+        sound = new SoundEffectAudioDevice(stage.Log, () => stage.Clock.UnscaledTime);
+        container = CreateContainer(options, stage, sound);
+        graphics.PreferredBackBufferWidth = options.WindowWidth;
+        graphics.PreferredBackBufferHeight = options.WindowHeight;
+        graphics.SynchronizeWithVerticalRetrace = false;
+    }
+
+    public int ExitCode { get; private set; }
+
+    public void Initialize()
+    {
+        game.Window.Title = AppName;
+        game.Window.AllowUserResizing = true;
+        game.Window.ClientSizeChanged += OnClientSizeChanged;
+        game.IsMouseVisible = true;
+        game.Activated += OnFocusChanged;
+        game.Deactivated += OnFocusChanged;
+        // A driven run has no one watching the window: it must not slow down when the window has no focus.
+        if (IsDriven) game.InactiveSleepTime = TimeSpan.Zero;
+        input = new InputBridge(game.Window, stage);
+    }
+
+    public void LoadContent()
+    {
+        var device = game.GraphicsDevice;
+        art = new GeneratedArt(device, new ArtPainter(new LetterStamp(fonts.Outlines)), stage.Log);
+        renderer = new MonoGameRenderer(device, fonts, art);
+        sceneTarget = new RenderTarget2D(device, logicalWidth, logicalHeight);
+        presenter = new SpriteBatch(device);
+        if (options.Demo) DemoView.Show(stage, container);
+        session.Start();
+    }
+
+    public void Update(GameTime time)
+    {
+        ApplyFrameRate();
+        // A requested screenshot must show the frame it was asked in, so no frame runs before it has been drawn.
+        if (pendingScreenshot != null || quitRequested) return;
+        var bounds = game.Window.ClientBounds;
+        letterbox = Letterbox.Fit(bounds.Width, bounds.Height, logicalWidth, logicalHeight);
+        RefreshPause();
+        if (!session.DrivesPointer) input!.ReportPointer(letterbox, game.IsActive || IsDriven);
+        stage.Tick(session.FrameDelta((float)time.ElapsedGameTime.TotalSeconds));
+        session.EndFrame();
+    }
+
+    public void Draw()
+    {
+        var device = game.GraphicsDevice;
+        device.SetRenderTarget(sceneTarget);
+        device.Clear(ArtPalette.Night);
+        renderer!.Begin(logicalWidth, logicalHeight);
+        stage.Renderer.Submit(renderer);
+        stage.Gui.Submit(renderer, metrics);
+        renderer.End();
+        if (pendingScreenshot != null) SaveScreenshot(pendingScreenshot);
+        pendingScreenshot = null;
+        device.SetRenderTarget(null);
+        device.Clear(Color.Black);
+        var viewport = Letterbox.Fit(device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight,
+            logicalWidth, logicalHeight).Viewport;
+        presenter!.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
+        presenter.Draw(sceneTarget, viewport, Color.White);
+        presenter.End();
+        if (quitRequested) game.Exit();
+    }
+
+    public void RequestScreenshot(string path) => pendingScreenshot = path;
+
+    public void Quit(int exitCode)
+    {
+        if (ExitCode == 0) ExitCode = exitCode;
+        quitRequested = true;
+    }
+
+    public void Dispose()
+    {
+        game.Window.ClientSizeChanged -= OnClientSizeChanged;
+        input?.Dispose();
+        renderer?.Dispose();
+        art?.Dispose();
+        sceneTarget?.Dispose();
+        presenter?.Dispose();
+        sound.Dispose();
+        fonts.Dispose();
+    }
+
+    /// <summary>A run that a script or a frame limit steers, rather than a player.</summary>
+    private bool IsDriven => options.ScriptPath != null || options.Frames != null || options.Seconds != null || options.Offscreen;
+
+    /// <summary>The services that views are given: sound, and the data folder with the preferences kept in it.</summary>
+    private static Container CreateContainer(LaunchOptions options, Stage stage, IAudioDevice device)
+    {
+        var container = new Container(new TemplateRegistry(), stage);
+        var dataFolder = options.DataDir != null
+            ? new DataFolder(options.DataDir)
+            : DataFolder.FromArgs([], Environment.GetEnvironmentVariables(), AppName);
+        container.RegisterInstance(dataFolder);
+        container.RegisterInstanceAs<IPreferences>(new FilePreferences(dataFolder, stage.Log.Warning));
+        container.RegisterInstance(new AudioSystem(device, stage.Log, stage.Clock));
+        return container;
+    }
+
+    private void ApplyFrameRate()
+    {
+        var rate = stage.Clock.TargetFrameRate;
+        if (rate == appliedFrameRate) return;
+        appliedFrameRate = rate;
+        game.IsFixedTimeStep = rate > 0;
+        if (rate > 0) game.TargetElapsedTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / rate);
+    }
+
+    private void OnFocusChanged(object? sender, EventArgs e) => RefreshPause();
+
+    /// <summary>The stage is paused while the window has no focus or is minimised, unless the run is driven.</summary>
+    private void RefreshPause()
+    {
+        if (IsDriven) return;
+        var bounds = game.Window.ClientBounds;
+        stage.SetPaused(!game.IsActive || bounds.Width <= 0 || bounds.Height <= 0);
+    }
+
+    private void OnClientSizeChanged(object? sender, EventArgs e)
+    {
+        var bounds = game.Window.ClientBounds;
+        if (bounds.Width <= 0 || bounds.Height <= 0) return;
+        if (graphics.PreferredBackBufferWidth == bounds.Width && graphics.PreferredBackBufferHeight == bounds.Height) return;
+        graphics.PreferredBackBufferWidth = bounds.Width;
+        graphics.PreferredBackBufferHeight = bounds.Height;
+        graphics.ApplyChanges();
+    }
+
+    private void SaveScreenshot(string path)
+    {
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            using var file = File.Create(path);
+            sceneTarget!.SaveAsPng(file, logicalWidth, logicalHeight);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            stage.Log.Error($"cannot save the screenshot \"{path}\": {exception.Message}");
+            ExitCode = 1;
+        }
+    }
+
+    private static void WriteLog(LogKind kind, string message)
+    {
+        var line = kind == LogKind.Info ? message : $"[{kind.ToString().ToLowerInvariant()}] {message}";
+        if (kind == LogKind.Info) Console.Out.WriteLine(line);
+        else Console.Error.WriteLine(line);
+    }
+}

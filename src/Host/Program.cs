@@ -1,0 +1,41 @@
+using Platform.Driver;
+
+namespace Host;
+
+public static class Program
+{
+    /// <summary>Exit code of a command line or script that cannot be understood.</summary>
+    private const int UsageError = 2;
+
+    public static int Main(string[] args)
+    {
+        LaunchOptions options;
+        DriverScript? script;
+        try
+        {
+            options = LaunchOptions.Parse(args);
+            script = options.ScriptPath == null ? null : DriverScript.Load(options.ScriptPath);
+        }
+        catch (FormatException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            Console.Error.WriteLine(LaunchOptions.Usage);
+            return UsageError;
+        }
+        catch (Exception exception) when (exception is DriverScriptException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return UsageError;
+        }
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(LaunchOptions.Usage);
+            return 0;
+        }
+        // SDL reads the video driver when the window is created, so this must come before the game exists.
+        if (options.Offscreen) Environment.SetEnvironmentVariable("SDL_VIDEODRIVER", "offscreen");
+        using var game = new TallowmereGame(options, script);
+        game.Run();
+        return game.ExitCode;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Platform.Driver;
+
+public enum DriverCommandKind
+{
+    Wait,
+    Frames,
+    Click,
+    ClickAt,
+    Drag,
+    Type,
+    Key,
+    Screenshot,
+    Dump,
+    Quit,
+}

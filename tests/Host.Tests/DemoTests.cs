@@ -1,0 +1,52 @@
+namespace Host.Tests;
+
+public class DemoTests(DemoRun run) : IClassFixture<DemoRun>
+{
+    private HostRun Result
+    {
+        get
+        {
+            var result = run.Result!;
+            Assert.True(result.ExitCode == 0, $"the scripted demo run failed: {result}");
+            Assert.DoesNotContain("[exception]", result.Errors);
+            Assert.DoesNotContain("[error]", result.Errors);
+            return result;
+        }
+    }
+
+    [DisplayFact]
+    public void Clicking_the_button_changes_the_counter_on_screen_and_in_the_dump()
+    {
+        _ = Result;
+        var before = DumpLine.Find(run.Dump("before.txt"), DemoRun.Counter);
+        var after = DumpLine.Find(run.Dump("after.txt"), DemoRun.Counter);
+        Assert.Contains("\"Clicks: 0\"", before.Details);
+        Assert.Contains("\"Clicks: 1\"", after.Details);
+
+        var first = new Screenshot(run.PathOf("before.png"));
+        var second = new Screenshot(run.PathOf("after.png"));
+        Assert.Equal((720, 1280), (second.Width, second.Height));
+        var counter = Assert.NotNull(after.Box);
+        Assert.True(second.InkPixels(counter) > 40, $"no text drawn inside the counter's box {counter}");
+        Assert.True(second.ChangedPixels(first, counter) > 10, $"the counter's pixels did not change in {counter}");
+    }
+
+    [DisplayFact]
+    public void A_typed_chinese_name_is_drawn_in_the_greeting_and_kept_in_the_data_folder()
+    {
+        _ = Result;
+        var dump = run.Dump("after.txt");
+        var screenshot = new Screenshot(run.PathOf("after.png"));
+
+        var greeting = DumpLine.Find(dump, DemoRun.Greeting);
+        Assert.Contains("你好，小明！", greeting.Details);
+        foreach (var path in new[] { DemoRun.Title, DemoRun.Greeting })
+        {
+            var box = Assert.NotNull(DumpLine.Find(dump, path).Box);
+            Assert.True(screenshot.InkPixels(box) > 40, $"no text drawn inside {path}'s box {box}");
+        }
+        var preferences = Path.Combine(run.PathOf("data"), "prefs.json");
+        Assert.True(File.Exists(preferences), "the name was not kept in the data folder given by --data-dir");
+        Assert.Contains("demo.name", File.ReadAllText(preferences));
+    }
+}

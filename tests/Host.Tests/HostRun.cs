@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Text;
+
+namespace Host.Tests;
+
+/// <summary>One run of the built app in its own process (one process can hold only one graphics device).</summary>
+public sealed record HostRun(int ExitCode, string Output, string Errors)
+{
+    private static readonly TimeSpan TimeLimit = TimeSpan.FromMinutes(2);
+
+    public static string HostAssembly =>
+        typeof(HostRun).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "HostAssembly").Value!;
+
+    public static HostRun Start(params string[] arguments)
+    {
+        Assert.True(File.Exists(HostAssembly), $"the app is not built at {HostAssembly}");
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add(HostAssembly);
+        foreach (var argument in arguments) start.ArgumentList.Add(argument);
+        // OpenAL's null output: sounds load and play without a sound card.
+        start.Environment["ALSOFT_DRIVERS"] = "null";
+        using var process = new Process { StartInfo = start };
+        var output = new StringBuilder();
+        var errors = new StringBuilder();
+        process.OutputDataReceived += (_, e) => { if (e.Data != null) lock (output) output.AppendLine(e.Data); };
+        process.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (errors) errors.AppendLine(e.Data); };
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        if (!process.WaitForExit(TimeLimit))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail($"the app did not end within {TimeLimit.TotalSeconds} s\n{output}\n{errors}");
+        }
+        process.WaitForExit();
+        return new HostRun(process.ExitCode, output.ToString(), errors.ToString());
+    }
+
+    public override string ToString() => $"exit code {ExitCode}\n--- output\n{Output}--- errors\n{Errors}";
+}
