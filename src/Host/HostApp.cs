@@ -10,7 +10,10 @@ using Platform.Injection;
 using Platform.Logging;
 using Platform.Scene;
 using Platform.Services;
+using Platform.Resources;
 using Platform.Templates;
+using Script.Di;
+using Script.Source.Setting;
 
 namespace Host;
 
@@ -21,6 +24,7 @@ namespace Host;
 public sealed class HostApp : IDriverHost, IDisposable
 {
     public const string AppName = "Tallowmere";
+    private const string ResourcesFolder = "Resources";
 
     private readonly Game game;
     private readonly GraphicsDeviceManager graphics;
@@ -30,7 +34,7 @@ public sealed class HostApp : IDriverHost, IDisposable
     private readonly FontStashMetrics metrics;
     private readonly DriverSession session;
     private readonly SoundEffectAudioDevice sound;
-    private readonly Container container;
+    private readonly DataFolder dataFolder;
     private readonly int logicalWidth;
     private readonly int logicalHeight;
     private InputBridge? input;
@@ -56,7 +60,9 @@ public sealed class HostApp : IDriverHost, IDisposable
         logicalHeight = (int)stage.ScreenSize.Y;
         session = new DriverSession(stage, options, this, script);
         sound = new SoundEffectAudioDevice(stage.Log, () => stage.Clock.UnscaledTime);
-        container = CreateContainer(options, stage, sound);
+        dataFolder = options.DataDir != null
+            ? new DataFolder(options.DataDir)
+            : DataFolder.FromArgs([], Environment.GetEnvironmentVariables(), AppName);
         graphics.PreferredBackBufferWidth = options.WindowWidth;
         graphics.PreferredBackBufferHeight = options.WindowHeight;
         graphics.SynchronizeWithVerticalRetrace = false;
@@ -84,7 +90,8 @@ public sealed class HostApp : IDriverHost, IDisposable
         renderer = new MonoGameRenderer(device, fonts, art);
         sceneTarget = new RenderTarget2D(device, logicalWidth, logicalHeight);
         presenter = new SpriteBatch(device);
-        if (options.Demo) DemoView.Show(stage, container);
+        if (options.Demo) DemoView.Show(stage, CreateDemoContainer());
+        else StartGame();
         session.Start();
     }
 
@@ -145,17 +152,27 @@ public sealed class HostApp : IDriverHost, IDisposable
     /// <summary>A run that a script or a frame limit steers, rather than a player.</summary>
     private bool IsDriven => options.ScriptPath != null || options.Frames != null || options.Seconds != null || options.Offscreen;
 
-    /// <summary>The services that views are given: sound, and the data folder with the preferences kept in it.</summary>
-    private static Container CreateContainer(LaunchOptions options, Stage stage, IAudioDevice device)
+    /// <summary>The services that the demo's views are given: sound, and the data folder with the preferences kept in it.</summary>
+    private Container CreateDemoContainer()
     {
         var container = new Container(new TemplateRegistry(), stage);
-        var dataFolder = options.DataDir != null
-            ? new DataFolder(options.DataDir)
-            : DataFolder.FromArgs([], Environment.GetEnvironmentVariables(), AppName);
         container.RegisterInstance(dataFolder);
         container.RegisterInstanceAs<IPreferences>(new FilePreferences(dataFolder, stage.Log.Warning));
-        container.RegisterInstance(new AudioSystem(device, stage.Log, stage.Clock));
+        container.RegisterInstance(new AudioSystem(sound, stage.Log, stage.Clock));
         return container;
+    }
+
+    /// <summary>
+    /// Starts the game's first scene with the shipped tables and this machine's services. The app's settings (server
+    /// address and the like) are read from "appsettings.json" in the data folder when there is one.
+    /// </summary>
+    private void StartGame()
+    {
+        var appControl = new DesktopAppControl(stage.Log.Warning);
+        appControl.QuitRequested += () => Quit(0);
+        var settings = AppSettings.Load(dataFolder.Combine(AppSettings.FileName));
+        var resources = new FolderResourceStore(Path.Combine(AppContext.BaseDirectory, ResourcesFolder));
+        GameApp.Start(new AppEnvironment(stage, dataFolder, resources, sound, appControl, settings));
     }
 
     private void ApplyFrameRate()
