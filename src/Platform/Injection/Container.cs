@@ -168,13 +168,17 @@ public sealed class Container
 
     private sealed class Binding(Func<object> create)
     {
+        // A cycle is a registration reached again while it is being built; one type under two ids is no cycle.
+        private bool isBuilding;
+
         public object? Instance { get; set; }
 
         public object Get(Container container, Type requested)
         {
             if (Instance != null) return Instance;
-            if (container.building.Contains(requested))
+            if (isBuilding)
                 throw new ContainerException($"{requested.Name} depends on itself through {string.Join(" <- ", container.building.Select(t => t.Name))}");
+            isBuilding = true;
             container.building.Push(requested);
             try
             {
@@ -183,6 +187,7 @@ public sealed class Container
             finally
             {
                 container.building.Pop();
+                isBuilding = false;
             }
             return Instance;
         }
