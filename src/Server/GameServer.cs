@@ -49,10 +49,23 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
         }
 
         var tables = ContentTables.Load(options.ContentDirectory);
-        state = GameState.Open(options.DataDirectory);
-        app = Build(port, tables, state);
-        await app.StartAsync(cancellationToken);
-        var addresses = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>() ?? throw new InvalidOperationException("the server reports no address");
+        var openedState = GameState.Open(options.DataDirectory);
+        var web = Build(port, tables, openedState);
+        try
+        {
+            await web.StartAsync(cancellationToken);
+        }
+        catch
+        {
+            await web.DisposeAsync();
+            openedState.Dispose();
+            throw;
+        }
+
+        app = web;
+        state = openedState;
+        var addresses = web.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()
+            ?? throw new InvalidOperationException("the server reports no address");
         address.BaseUrl = addresses.Addresses.First().TrimEnd('/');
         return address.BaseUrl;
     }
@@ -81,6 +94,8 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
         builder.Logging.ClearProviders();
         builder.Logging.SetMinimumLevel(LogLevel.Warning);
         builder.Logging.AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace);
+        // Start failures reach the caller as exceptions; the host's own report of them would only repeat them.
+        builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
         builder.Services.Configure<ConsoleLifetimeOptions>(lifetime => lifetime.SuppressStatusMessages = true);
 
         var web = builder.Build();

@@ -28,6 +28,26 @@ public sealed class UpdateTests
     }
 
     [Fact]
+    public async Task Remote_values_set_in_process_replace_the_ones_that_follow_the_server()
+    {
+        await using var server = await LocalServer.StartAsync();
+
+        server.Server.RemoteConfig.Current = server.Server.RemoteConfig.Current with
+        {
+            AppStatus = -2,
+            DomainUrl = "http://127.0.0.1:1",
+            DownloadFileSize = 7,
+            EnableDebug = true,
+        };
+        var config = (await server.GetRawAsync("/RemoteConfig.json")).Json;
+
+        Assert.Equal(-2, config.GetProperty("AppStatus").GetInt32());
+        Assert.Equal("http://127.0.0.1:1", config.GetProperty("DomainUrl").GetString());
+        Assert.Equal(7, config.GetProperty("DownloadFileSize").GetInt64());
+        Assert.True(config.GetProperty("EnableDebug").GetBoolean());
+    }
+
+    [Fact]
     public async Task A_known_table_is_served_byte_for_byte()
     {
         await using var server = await LocalServer.StartAsync();

@@ -3,10 +3,12 @@ namespace Tallowmere.Server.Faults;
 /// <summary>Faults planned per endpoint path for its next calls, taken in the order they were planned.</summary>
 public sealed class FaultInjector
 {
+    public const int MaxCount = 10_000;
+
     private static readonly TimeSpan MaxDelay = TimeSpan.FromMinutes(5);
 
     private readonly object gate = new();
-    private readonly Dictionary<string, Queue<PlannedFault>> plans = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Queue<Fault>> plans = new(StringComparer.Ordinal);
 
     /// <summary>
     /// Makes the next <paramref name="count"/> calls of <paramref name="path"/> fail: after <paramref name="delay"/>,
@@ -22,6 +24,7 @@ public sealed class FaultInjector
         }
 
         ArgumentOutOfRangeException.ThrowIfLessThan(count, 1);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(count, MaxCount);
         if (status is < 100 or > 599)
         {
             throw new ArgumentOutOfRangeException(nameof(status), status, "an HTTP status lies between 100 and 599");
@@ -43,11 +46,14 @@ public sealed class FaultInjector
         {
             if (!plans.TryGetValue(path, out var queue))
             {
-                queue = new Queue<PlannedFault>();
+                queue = new Queue<Fault>();
                 plans.Add(path, queue);
             }
 
-            queue.Enqueue(new PlannedFault(fault, count));
+            for (var i = 0; i < count; i++)
+            {
+                queue.Enqueue(fault);
+            }
         }
     }
 
@@ -70,25 +76,13 @@ public sealed class FaultInjector
                 return false;
             }
 
-            var planned = queue.Peek();
-            fault = planned.Fault;
-            if (--planned.Remaining == 0)
+            fault = queue.Dequeue();
+            if (queue.Count == 0)
             {
-                queue.Dequeue();
-                if (queue.Count == 0)
-                {
-                    plans.Remove(path);
-                }
+                plans.Remove(path);
             }
 
             return true;
         }
-    }
-
-    private sealed class PlannedFault(Fault fault, int count)
-    {
-        public Fault Fault { get; } = fault;
-
-        public int Remaining { get; set; } = count;
     }
 }
