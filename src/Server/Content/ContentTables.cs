@@ -1,0 +1,104 @@
+using System.Text.Json;
+
+namespace Tallowmere.Server.Content;
+
+/// <summary>
+/// The table files the server hands out, read once at start, and the few rows the server's own rules need.
+/// Files are kept in memory and looked up by their exact name only, so no request ever reaches the file system.
+/// </summary>
+public sealed class ContentTables
+{
+    private static readonly JsonSerializerOptions RowOptions = new() { ReadCommentHandling = JsonCommentHandling.Skip };
+
+    private readonly Dictionary<string, byte[]> filesByName;
+
+    private ContentTables(Dictionary<string, byte[]> filesByName, IReadOnlyList<string> tableNames)
+    {
+        this.filesByName = filesByName;
+        TableNames = tableNames;
+        TotalBytes = filesByName.Values.Sum(bytes => (long)bytes.Length);
+        Groups = Rows<GroupRow>("Group");
+        Containers = Rows<ContainerRow>("Container");
+        Heroes = Rows<HeroRow>("Hero");
+        Items = Rows<ItemRow>("Item");
+    }
+
+    /// <summary>The tables present in the content folder, in download order.</summary>
+    public IReadOnlyList<string> TableNames { get; }
+
+    public long TotalBytes { get; }
+
+    public IReadOnlyList<GroupRow> Groups { get; }
+
+    public IReadOnlyList<ContainerRow> Containers { get; }
+
+    public IReadOnlyList<HeroRow> Heroes { get; }
+
+    public IReadOnlyList<ItemRow> Items { get; }
+
+    /// <summary>Reads every known table file of the folder; a table without a file is left out, a damaged one stops the start.</summary>
+    public static ContentTables Load(string directory)
+    {
+        if (!Directory.Exists(directory))
+        {
+            throw new DirectoryNotFoundException($"content folder not found: {directory}");
+        }
+
+        var files = new Dictionary<string, byte[]>(StringComparer.Ordinal);
+        var present = new List<string>();
+        foreach (var name in KnownTables.Names)
+        {
+            var path = Path.Combine(directory, name + ".json");
+            if (!File.Exists(path))
+            {
+                continue;
+            }
+
+            var bytes = File.ReadAllBytes(path);
+            EnsureRowList(path, bytes);
+            files.Add(name + ".json", bytes);
+            present.Add(name);
+        }
+
+        return new ContentTables(files, present);
+    }
+
+    /// <summary>The bytes of a table file by its file name ("Hero.json"); any other name has none.</summary>
+    public bool TryGetFile(string fileName, out byte[] bytes) =>
+        filesByName.TryGetValue(fileName, out bytes!);
+
+    private static void EnsureRowList(string path, byte[] bytes)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(bytes, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip });
+            if (document.RootElement.ValueKind != JsonValueKind.Array)
+            {
+                throw new InvalidDataException($"{path}: a table file must be a JSON array of rows");
+            }
+        }
+        catch (JsonException exception)
+        {
+            throw new InvalidDataException($"{path}: {exception.Message}", exception);
+        }
+    }
+
+    private IReadOnlyList<T> Rows<T>(string tableName)
+        where T : class
+    {
+        if (!filesByName.TryGetValue(tableName + ".json", out var bytes))
+        {
+            return [];
+        }
+
+        try
+        {
+            var rows = JsonSerializer.Deserialize<List<T?>>(bytes, RowOptions) ?? [];
+            return rows.OfType<T>().ToList();
+        }
+        catch (JsonException exception)
+        {
+            throw new InvalidDataException($"{tableName}.json: {exception.Message}", exception);
+        }
+    }
+}

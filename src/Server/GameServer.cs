@@ -1,0 +1,112 @@
+using System.Net;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+using Tallowmere.Server.Accounts;
+using Tallowmere.Server.Admin;
+using Tallowmere.Server.Content;
+using Tallowmere.Server.Endpoints;
+using Tallowmere.Server.Faults;
+using Tallowmere.Server.Http;
+using Tallowmere.Server.RemoteConfig;
+using Tallowmere.Server.Reports;
+using Tallowmere.Server.State;
+
+namespace Tallowmere.Server;
+
+/// <summary>
+/// The local game server: speaks the game's server API over HTTP on 127.0.0.1 only, keeps every user's state in its
+/// data folder, and takes planned faults for tests, in process through <see cref="Faults"/> or over the admin endpoint.
+/// </summary>
+public sealed class GameServer(ServerOptions options) : IAsyncDisposable
+{
+    private readonly ServerAddress address = new();
+    private WebApplication? app;
+    private GameState? state;
+
+    public FaultInjector Faults { get; } = new();
+
+    public RemoteConfigStore RemoteConfig { get; } = new(options.RemoteConfig);
+
+    public EmptyReplyLog EmptyReplies { get; } = new();
+
+    /// <summary>The base URL, such as "http://127.0.0.1:54321", once started.</summary>
+    public string BaseUrl => address.BaseUrl;
+
+    /// <summary>The file the users' state is saved in.</summary>
+    public string StateFilePath => Path.Combine(options.DataDirectory, GameState.FileName);
+
+    /// <summary>Reads the tables and the saved state and starts answering; port 0 picks a free port. Returns the base URL.</summary>
+    public async Task<string> StartAsync(int port = ServerOptions.DefaultPort, CancellationToken cancellationToken = default)
+    {
+        if (app is not null)
+        {
+            throw new InvalidOperationException("the server has started already");
+        }
+
+        var tables = ContentTables.Load(options.ContentDirectory);
+        var openedState = GameState.Open(options.DataDirectory);
+        var web = Build(port, tables, openedState);
+        try
+        {
+            await web.StartAsync(cancellationToken);
+        }
+        catch
+        {
+            await web.DisposeAsync();
+            openedState.Dispose();
+            throw;
+        }
+
+        app = web;
+        state = openedState;
+        var addresses = web.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()
+            ?? throw new InvalidOperationException("the server reports no address");
+        address.BaseUrl = addresses.Addresses.First().TrimEnd('/');
+        return address.BaseUrl;
+    }
+
+    /// <summary>Completes when the process is asked to stop (Ctrl+C, SIGTERM).</summary>
+    public Task WaitForShutdownAsync(CancellationToken cancellationToken = default) =>
+        app?.WaitForShutdownAsync(cancellationToken) ?? throw new InvalidOperationException("the server has not started");
+
+    public async ValueTask DisposeAsync()
+    {
+        if (app is not null)
+        {
+            await app.StopAsync();
+            await app.DisposeAsync();
+            app = null;
+        }
+
+        state?.Dispose();
+        state = null;
+    }
+
+    private WebApplication Build(int port, ContentTables tables, GameState gameState)
+    {
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port));
+        builder.Logging.ClearProviders();
+        builder.Logging.SetMinimumLevel(LogLevel.Warning);
+        builder.Logging.AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace);
+        // Start failures reach the caller as exceptions; the host's own report of them would only repeat them.
+        builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+        builder.Services.Configure<ConsoleLifetimeOptions>(lifetime => lifetime.SuppressStatusMessages = true);
+
+        var web = builder.Build();
+        web.Use(RejectionMiddleware.InvokeAsync);
+        web.Use((context, next) => FaultMiddleware.InvokeAsync(context, next, Faults));
+
+        var newPlayers = new NewPlayerFactory(StarterRelic.From(tables), options.StartingCurrencies, TimeProvider.System);
+        new UpdateEndpoints(tables, options.DataVersion, options.UpdateMessage, RemoteConfig, address).Map(web);
+        new AccountEndpoints(new AccountService(gameState, newPlayers)).Map(web);
+        new EnvironmentEndpoints(gameState, options.MessageBoard, EmptyReplies).Map(web);
+        new AdminEndpoints(Faults, RemoteConfig).Map(web);
+        return web;
+    }
+}

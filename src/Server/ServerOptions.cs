@@ -1,0 +1,30 @@
+using Tallowmere.Server.Accounts;
+using Tallowmere.Server.RemoteConfig;
+
+namespace Tallowmere.Server;
+
+/// <summary>How a game server is set up: where it keeps its data, which tables it serves and what it answers with.</summary>
+public sealed record ServerOptions
+{
+    public const int DefaultPort = 5080;
+
+    public int Port { get; init; } = DefaultPort;
+
+    public string DataDirectory { get; init; } = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Tallowmere", "Server");
+
+    /// <summary>The folder of the table files; by default the game's built-in tables copied beside the server.</summary>
+    public string ContentDirectory { get; init; } = Path.Combine(AppContext.BaseDirectory, "Json");
+
+    /// <summary>The data version of the served tables; a client holding a lower one downloads them.</summary>
+    public uint DataVersion { get; init; } = 1;
+
+    public string UpdateMessage { get; init; } = "";
+
+    public RemoteConfigValues RemoteConfig { get; init; } = new();
+
+    /// <summary>The marquee texts, in the order the hub shows them.</summary>
+    public IReadOnlyList<string> MessageBoard { get; init; } = [];
+
+    public StartingCurrencies StartingCurrencies { get; init; } = StartingCurrencies.Default;
+}

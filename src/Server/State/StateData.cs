@@ -1,0 +1,17 @@
+namespace Tallowmere.Server.State;
+
+/// <summary>The whole saved state of the server: its users and the counter of container uids.</summary>
+public sealed class StateData
+{
+    public uint NextContainerUid { get; set; } = 1;
+
+    public SortedDictionary<uint, UserRecord> Users { get; set; } = [];
+
+    public UserRecord? FindByAccount(string account) =>
+        Users.Values.FirstOrDefault(user => string.Equals(user.Account, account, StringComparison.Ordinal));
+
+    public UserRecord? FindBySocialKey(string type, string key) =>
+        Users.Values.FirstOrDefault(user => user.SocialKeys.TryGetValue(type, out var held) && string.Equals(held, key, StringComparison.Ordinal));
+
+    public uint TakeContainerUid() => NextContainerUid++;
+}

@@ -1,0 +1,38 @@
+namespace Tallowmere.Server.State;
+
+/// <summary>Everything the server keeps about one user: how they sign in and their game state.</summary>
+public sealed class UserRecord
+{
+    public uint Uid { get; set; }
+
+    /// <summary>The hash of the current login code; a new login replaces it, so only the latest code works.</summary>
+    public string LoginCodeHash { get; set; } = "";
+
+    /// <summary>The account name of the password sign-in, when the user has one.</summary>
+    public string? Account { get; set; }
+
+    public PasswordHash? Password { get; set; }
+
+    /// <summary>Social sign-in type ("fb", "ak", "gc", "gp") to the provider's key for this user.</summary>
+    public Dictionary<string, string> SocialKeys { get; set; } = [];
+
+    public PlayerRecord Player { get; set; } = new();
+
+    public List<ContainerRecord> Containers { get; set; } = [];
+
+    /// <summary>Hero id to times caught.</summary>
+    public SortedDictionary<uint, uint> CaughtHeroes { get; set; } = [];
+
+    public List<uint> Titles { get; set; } = [];
+
+    public List<PartnerRecord> Partners { get; set; } = [];
+
+    /// <summary>Crumb id to its status.</summary>
+    public SortedDictionary<uint, byte> Crumbs { get; set; } = [];
+
+    public List<uint> Frames { get; set; } = [];
+
+    public List<uint> Themes { get; set; } = [];
+
+    public List<uint> Decorates { get; set; } = [];
+}

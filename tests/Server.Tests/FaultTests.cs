@@ -1,0 +1,90 @@
+using System.Net;
+using Tallowmere.Server.Tests.Support;
+
+namespace Tallowmere.Server.Tests;
+
+public sealed class FaultTests
+{
+    [Theory]
+    [InlineData(500, false, null, HttpStatusCode.InternalServerError, "")]
+    [InlineData(null, true, null, HttpStatusCode.OK, "")]
+    [InlineData(201, true, null, HttpStatusCode.Created, "")]
+    [InlineData(null, false, "QEL_COM_001", HttpStatusCode.BadRequest, "{\"msg\":\"QEL_COM_001\"}")]
+    [InlineData(401, false, "QEL_COM_005", HttpStatusCode.Unauthorized, "{\"msg\":\"QEL_COM_005\"}")]
+    public async Task A_planned_fault_answers_the_next_call_only_and_that_call_changes_nothing(
+        int? status, bool emptyBody, string? errorCode, HttpStatusCode expectedStatus, string expectedBody)
+    {
+        await using var server = await LocalServer.StartAsync();
+        server.Server.Faults.Next("/PostCreateUser.php", count: 1, status: status, emptyBody: emptyBody, errorCode: errorCode);
+
+        var faulted = await server.CreatePasswordUserAsync("alice", "secret1");
+        var next = await server.CreatePasswordUserAsync("alice", "secret1");
+
+        Assert.Equal((expectedStatus, expectedBody), (faulted.Status, faulted.Body));
+        Assert.Equal(HttpStatusCode.OK, next.Status);
+    }
+
+    [Fact]
+    public async Task A_delay_alone_lets_the_call_run_normally()
+    {
+        await using var server = await LocalServer.StartAsync();
+        server.Server.Faults.Next("/PostCreateUser.php", delay: TimeSpan.FromMilliseconds(1));
+
+        var created = await server.CreatePasswordUserAsync("alice", "secret1");
+
+        Assert.Equal(HttpStatusCode.OK, created.Status);
+        Assert.Equal(HttpStatusCode.OK, (await server.LoginWithPasswordAsync("alice", "secret1")).Status);
+    }
+
+    [Fact]
+    public async Task Faults_planned_over_the_admin_endpoint_last_their_count_and_can_be_cleared()
+    {
+        await using var server = await LocalServer.StartAsync();
+
+        var planned = await server.PostJsonAsync("/__faults", new { path = "/UpdateInfo.json", count = 2, status = 503 });
+        var first = await server.GetRawAsync("/UpdateInfo.json");
+        var second = await server.GetRawAsync("/UpdateInfo.json");
+        var third = await server.GetRawAsync("/UpdateInfo.json");
+        await server.PostJsonAsync("/__faults", new { path = "/UpdateInfo.json", count = 5, emptyBody = true });
+        var cleared = await server.Client.DeleteAsync(server.Server.BaseUrl + "/__faults");
+        var afterClear = await server.GetRawAsync("/UpdateInfo.json");
+
+        Assert.Equal(HttpStatusCode.NoContent, planned.Status);
+        Assert.Equal([HttpStatusCode.ServiceUnavailable, HttpStatusCode.ServiceUnavailable, HttpStatusCode.OK], [first.Status, second.Status, third.Status]);
+        Assert.Equal(HttpStatusCode.NoContent, cleared.StatusCode);
+        Assert.NotEmpty(afterClear.Body);
+    }
+
+    [Theory]
+    [InlineData("{\"path\":\"/UpdateInfo.json\",\"status\":42}")]
+    [InlineData("{\"path\":\"UpdateInfo.json\",\"status\":500}")]
+    [InlineData("{\"path\":\"/UpdateInfo.json\",\"count\":0,\"status\":500}")]
+    [InlineData("{\"path\":\"/UpdateInfo.json\",\"delayMs\":-1}")]
+    [InlineData("{\"path\":\"/UpdateInfo.json\",\"statsu\":500}")]
+    [InlineData("not json")]
+    public async Task A_malformed_fault_plan_is_refused_and_plans_nothing(string body)
+    {
+        await using var server = await LocalServer.StartAsync();
+
+        using var response = await server.Client.PostAsync(
+            server.Server.BaseUrl + "/__faults", new StringContent(body, System.Text.Encoding.UTF8, "application/json"));
+
+        Assert.Equal(HttpStatusCode.BadRequest, response.StatusCode);
+        Assert.Equal(HttpStatusCode.OK, (await server.GetRawAsync("/UpdateInfo.json")).Status);
+    }
+
+    [Fact]
+    public async Task Remote_values_changed_over_the_admin_endpoint_are_served_and_the_rest_kept()
+    {
+        await using var server = await LocalServer.StartAsync();
+
+        var changed = await server.PostJsonAsync("/__remote-config", new { AppStatus = 0, Announcement = "down for a while" });
+        var config = (await server.GetRawAsync("/RemoteConfig.json")).Json;
+
+        Assert.Equal(HttpStatusCode.NoContent, changed.Status);
+        Assert.Equal(0, config.GetProperty("AppStatus").GetInt32());
+        Assert.Equal("down for a while", config.GetProperty("Announcement").GetString());
+        Assert.Equal(server.Server.BaseUrl, config.GetProperty("DomainUrl").GetString());
+        Assert.False(config.GetProperty("EnableDebug").GetBoolean());
+    }
+}
