@@ -22,7 +22,7 @@ public sealed class UpdateTests
         Assert.Equal("", config.GetProperty("Announcement").GetString());
         Assert.Equal(server.Server.BaseUrl, config.GetProperty("DomainUrl").GetString());
         Assert.Equal(
-            Directory.GetFiles(LocalServer.FixtureTables, "*.json").Sum(path => new FileInfo(path).Length),
+            (Directory.GetFiles(LocalServer.FixtureTables, "*.json").Sum(path => new FileInfo(path).Length) + 1023) / 1024,
             config.GetProperty("DownloadFileSize").GetInt64());
         Assert.False(config.GetProperty("EnableDebug").GetBoolean());
     }

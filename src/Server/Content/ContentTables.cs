@@ -28,6 +28,9 @@ public sealed class ContentTables
 
     public long TotalBytes { get; }
 
+    /// <summary>The download size the game shows: whole kilobytes, rounded up.</summary>
+    public long TotalKilobytes => (TotalBytes + 1023) / 1024;
+
     public IReadOnlyList<GroupRow> Groups { get; }
 
     public IReadOnlyList<ContainerRow> Containers { get; }

@@ -29,7 +29,7 @@ public sealed class UpdateEndpoints(ContentTables tables, uint dataVersion, stri
                     values.AppStatus,
                     values.Announcement,
                     values.DomainUrl ?? address.BaseUrl,
-                    values.DownloadFileSize ?? tables.TotalBytes,
+                    values.DownloadFileSize ?? tables.TotalKilobytes,
                     values.EnableDebug),
                 ServerJson.Options);
         });

@@ -2,7 +2,7 @@ namespace Tallowmere.Server.RemoteConfig;
 
 /// <summary>
 /// The remote values the server hands out. A DomainUrl or DownloadFileSize left null follows the server itself:
-/// its own base URL and the total size of its table files.
+/// its own base URL and the total size of its table files in kilobytes.
 /// </summary>
 public sealed record RemoteConfigValues
 {
