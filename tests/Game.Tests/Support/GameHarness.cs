@@ -14,7 +14,8 @@ namespace Script.Tests.Support;
 /// </summary>
 public sealed class GameHarness : IDisposable
 {
-    public GameHarness(string serverUrl)
+    /// <param name="startScene">false: only the services and templates, without the splash's start-up running.</param>
+    public GameHarness(string serverUrl, bool startScene = true, Action<IPreferences>? beforeStart = null)
     {
         Folder = new DataFolder(Path.Combine(Path.GetTempPath(), "tallowmere-game-" + Guid.NewGuid().ToString("N")));
         Stage.Log.Subscribe((kind, message) => Log.Add($"{kind}: {message}"));
@@ -26,7 +27,8 @@ public sealed class GameHarness : IDisposable
             new SilentAudioDevice(() => Stage.Clock.UnscaledTime, _ => true),
             App,
             settings);
-        Container = GameApp.Start(environment);
+        beforeStart?.Invoke(new FilePreferences(Folder, _ => { }));
+        Container = startScene ? GameApp.Start(environment) : GameApp.CreateContainer(environment);
     }
 
     public Stage Stage { get; } = new();
@@ -51,6 +53,14 @@ public sealed class GameHarness : IDisposable
             Stage.Tick(1f / 60f);
             if (frame > 600) Thread.Sleep(5);
         }
+    }
+
+    /// <summary>Loads the built-in string table, as the splash does first.</summary>
+    public void LoadTexts()
+    {
+        var wait = Container.Resolve<Script.Source.StringResource>("resource").LoadResourceString();
+        RunUntil(() => !wait.IsWaiting, "the built-in string table");
+        wait.Current.GetOrThrow();
     }
 
     public void RunFrames(int frames)

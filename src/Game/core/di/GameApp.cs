@@ -24,15 +24,21 @@ public static class GameApp
     public static Container Start(AppEnvironment environment)
     {
         var stage = environment.Stage;
-        var templates = new TemplateRegistry();
-        var container = new Container(templates, stage);
-        RegisterMachine(container, environment);
-        GameTemplates.Register(templates);
-        new TallowmereInstaller().InstallBindings(container);
-
+        var container = CreateContainer(environment);
         stage.UiRoot.AddComponent(new FPSDisplay { Tfr = true, Enabled = false });
         container.Instantiate(CoreTemplates.SIMULATED_VIDEO, stage.Persistent);
         container.Instantiate(StartupTemplates.SPLASH, stage.UiRoot);
+        return container;
+    }
+
+    /// <summary>The container with the machine's services, every view template and the composition root's registrations.</summary>
+    public static Container CreateContainer(AppEnvironment environment)
+    {
+        var templates = new TemplateRegistry();
+        var container = new Container(templates, environment.Stage);
+        RegisterMachine(container, environment);
+        GameTemplates.Register(templates);
+        new TallowmereInstaller().InstallBindings(container);
         return container;
     }
 
