@@ -7,15 +7,18 @@ using Script.Source.Backend.Service;
 using Script.Source.Backend.Web;
 using Script.Source.Setting;
 using Script.Tests.Backend;
+using Script.Tests.Support;
 
 namespace Script.Tests.Start;
 
 public sealed class StartRepositoryTests : IDisposable
 {
-    private readonly DataFolder folder = new(Path.Combine(Path.GetTempPath(), "tallowmere-start-" + Guid.NewGuid().ToString("N")));
+    private readonly TempDataFolder data = new();
     private readonly PrefApiSetting apiSetting = new(new InMemoryPreferences(), new InMemoryProtectedStore());
 
-    public void Dispose() => Directory.Delete(folder.Path, recursive: true);
+    private DataFolder folder => data.Folder;
+
+    public void Dispose() => data.Dispose();
 
     private StartRepository Repository(ScriptedReplies replies)
     {

@@ -36,6 +36,9 @@ public static class Constant
     public const string COMMON_006 = "QEL_COM_006";
     public const string GET_INHERIT_003 = "QEL_GI_003";
     public const string GET_INHERIT_006 = "QEL_GI_006";
+
+    /// <summary>The sign-in is already bound to another user.</summary>
+    public const string POST_BIND_ACCOUNT_004 = "QEL_PBA_004";
     public const string POST_FRIEND_006 = "QEL_PF_006";
     public const string POST_INVITE_FRIEND_008 = "QEL_PIF_008";
 

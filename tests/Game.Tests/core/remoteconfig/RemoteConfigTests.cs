@@ -1,3 +1,4 @@
+using Script.Tests.Support;
 using System.Net;
 using Platform.Logging;
 using Platform.Scene;

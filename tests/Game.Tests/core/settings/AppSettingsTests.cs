@@ -1,3 +1,4 @@
+using Script.Tests.Support;
 using System.Text.Json;
 using Script.Source.Setting;
 using Script.Tests.RemoteConfig;

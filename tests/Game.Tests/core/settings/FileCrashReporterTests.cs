@@ -1,3 +1,4 @@
+using Script.Tests.Support;
 using Platform.Timing;
 using Script.Services;
 using Script.Tests.RemoteConfig;

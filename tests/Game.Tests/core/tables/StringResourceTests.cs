@@ -1,3 +1,4 @@
+using Script.Tests.Support;
 using Platform.Resources;
 using Script.Source;
 using Script.Source.TableDataSource;
@@ -19,7 +20,7 @@ public sealed class StringResourceTests : IDisposable
             """);
         var resource = new ResourceTableDataSource<StringTableData>(store);
         builtIn = new StringResource(resource);
-        downloaded = new StringResource(new FileTableDataSource<StringTableData>(resource, folder.DataFolder));
+        downloaded = new StringResource(new FileTableDataSource<StringTableData>(resource, folder.Folder));
     }
 
     public void Dispose() => folder.Dispose();

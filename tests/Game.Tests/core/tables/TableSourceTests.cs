@@ -1,3 +1,4 @@
+using Script.Tests.Support;
 using System.Text.Json;
 using Platform.Injection;
 using Platform.Resources;
@@ -20,7 +21,7 @@ public sealed class TableSourceTests : IDisposable
     public TableSourceTests()
     {
         resource = new ResourceTableDataSource<HeroTableData>(new MemoryResourceStore().Add("Json/Hero", BuiltInHeroes));
-        file = new FileTableDataSource<HeroTableData>(resource, folder.DataFolder);
+        file = new FileTableDataSource<HeroTableData>(resource, folder.Folder);
     }
 
     public void Dispose() => folder.Dispose();
@@ -42,7 +43,7 @@ public sealed class TableSourceTests : IDisposable
     public void Without_a_downloaded_copy_the_file_source_hands_out_the_built_in_wait_itself()
     {
         var builtIn = Brannic.RunCatching<IDictionary<uint, HeroTableData>>(() => new Dictionary<uint, HeroTableData>());
-        var fileOverStub = new FileTableDataSource<HeroTableData>(new FixedSource(builtIn), folder.DataFolder);
+        var fileOverStub = new FileTableDataSource<HeroTableData>(new FixedSource(builtIn), folder.Folder);
 
         Assert.Same(builtIn, fileOverStub.LoadData());
     }
@@ -146,7 +147,7 @@ public sealed class TableSourceTests : IDisposable
     {
         var container = new Container(new TemplateRegistry(), new Stage());
         container.RegisterInstanceAs<IResourceStore>(new MemoryResourceStore().Add("Json/Hero", BuiltInHeroes));
-        container.RegisterInstance(folder.DataFolder);
+        container.RegisterInstance(folder.Folder);
         container.Register<ITableDataSource<HeroTableData>, ResourceTableDataSource<HeroTableData>>("resource");
         container.Register<ITableDataSource<HeroTableData>, FileTableDataSource<HeroTableData>>("file");
         container.Register<ITableDataSource<HeroTableData>, CacheTableDataSource<HeroTableData>>("cache");
