@@ -9,7 +9,7 @@ public sealed record LaunchOptions
     public const int DefaultWindowHeight = 960;
 
     public const string Usage = """
-        Usage: Tallowmere [options]
+        Usage: dotnet <app>.dll [options]
           --window WxH         start with a window of W by H pixels (default 540x960)
           --demo               show the demo scene
           --data-dir PATH      keep the app's data in PATH

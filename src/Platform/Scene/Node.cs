@@ -123,7 +123,7 @@ public sealed class Node
         return null;
     }
 
-    /// <summary>Finds a descendant by a path of child names such as "Window/Hero/1"; inactive nodes are found too.</summary>
+    /// <summary>Finds a descendant by a path of child names such as "Window/Panel/1"; inactive nodes are found too.</summary>
     public Node? Find(string path)
     {
         var node = this;

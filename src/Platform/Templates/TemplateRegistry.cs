@@ -3,9 +3,9 @@ using Platform.Scene;
 namespace Platform.Templates;
 
 /// <summary>
-/// View templates by resource path ("UI/Tip", "Prefab/Hero/Hero001"). A template is a builder that makes a fresh,
+/// View templates by resource path ("UI/Tip", "Prefab/Actor/Actor01"). A template is a builder that makes a fresh,
 /// detached node tree with its components each time it is asked; a folder builder answers every path under a
-/// prefix it knows (families such as one relic per group).
+/// prefix it knows (families such as one scene per level).
 /// </summary>
 public sealed class TemplateRegistry
 {
