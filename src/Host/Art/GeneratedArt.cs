@@ -1,60 +1,73 @@
+using Host.Art.Skins;
 using Microsoft.Xna.Framework.Graphics;
 using Platform.Logging;
 
 namespace Host.Art;
 
 /// <summary>
-/// Stand-in images until real art exists: every sprite, atlas and texture path gets a generated image of its own,
-/// made once and kept. Each missing name is reported once in the engine log. Lookups of names seen before allocate
-/// nothing, as they happen every frame.
+/// Generated images until drawn art exists: the interface's skins are painted as finished art; every other sprite,
+/// atlas and texture path gets a stand-in of its own, and each missing name is reported once in the engine log.
+/// Images are made once and kept; lookups of names seen before allocate nothing, as they happen every frame.
 /// </summary>
 public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, EngineLog log) : IDisposable
 {
-    /// <summary>Width and height of every generated image, in pixels.</summary>
+    /// <summary>Width and height of every stand-in image, in pixels.</summary>
     public const int ImageSize = 128;
 
-    private readonly Dictionary<string, Dictionary<string, Texture2D>> sprites = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Texture2D> textures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Dictionary<string, ArtImage>> sprites = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, ArtImage> textures = new(StringComparer.Ordinal);
 
     /// <summary>The image of a sprite of an atlas; an empty sprite name stands for the whole atlas.</summary>
-    public Texture2D Sprite(string atlas, string name)
+    public ArtImage Sprite(string atlas, string name)
     {
         if (!sprites.TryGetValue(atlas, out var byName))
         {
-            byName = new Dictionary<string, Texture2D>(StringComparer.Ordinal);
+            byName = new Dictionary<string, ArtImage>(StringComparer.Ordinal);
             sprites.Add(atlas, byName);
         }
-        if (byName.TryGetValue(name, out var texture)) return texture;
-        var key = name.Length == 0 ? atlas : atlas + "/" + name;
-        log.WarningOnce("art:" + key, name.Length == 0
-            ? $"no art for atlas \"{atlas}\": drawing a generated stand-in"
-            : $"no art for sprite \"{name}\" of atlas \"{atlas}\": drawing a generated stand-in");
-        texture = Create(key, Initials.Of(name.Length == 0 ? atlas : name));
-        byName.Add(name, texture);
-        return texture;
+        if (byName.TryGetValue(name, out var image)) return image;
+        image = UiSkins.Paint(atlas, name) is { } skin ? Upload(skin) : SpriteStandIn(atlas, name);
+        byName.Add(name, image);
+        return image;
     }
 
     /// <summary>The image of a texture by resource path.</summary>
-    public Texture2D Texture(string path)
+    public ArtImage Texture(string path)
     {
-        if (textures.TryGetValue(path, out var texture)) return texture;
+        if (textures.TryGetValue(path, out var image)) return image;
         log.WarningOnce("art:" + path, $"no art for texture \"{path}\": drawing a generated stand-in");
-        texture = Create(path, Initials.Of(path));
-        textures.Add(path, texture);
-        return texture;
+        image = StandIn(path, Initials.Of(path));
+        textures.Add(path, image);
+        return image;
     }
 
     public void Dispose()
     {
         foreach (var byName in sprites.Values)
-            foreach (var texture in byName.Values) texture.Dispose();
-        foreach (var texture in textures.Values) texture.Dispose();
+            foreach (var image in byName.Values) image.Texture.Dispose();
+        foreach (var image in textures.Values) image.Texture.Dispose();
     }
 
-    private Texture2D Create(string name, string initials)
+    private ArtImage SpriteStandIn(string atlas, string name)
+    {
+        var key = name.Length == 0 ? atlas : atlas + "/" + name;
+        log.WarningOnce("art:" + key, name.Length == 0
+            ? $"no art for atlas \"{atlas}\": drawing a generated stand-in"
+            : $"no art for sprite \"{name}\" of atlas \"{atlas}\": drawing a generated stand-in");
+        return StandIn(key, Initials.Of(name.Length == 0 ? atlas : name));
+    }
+
+    private ArtImage StandIn(string name, string initials)
     {
         var texture = new Texture2D(device, ImageSize, ImageSize);
         texture.SetData(painter.Paint(name, initials, ImageSize));
-        return texture;
+        return new ArtImage(texture, ArtLayout.Stretch);
+    }
+
+    private ArtImage Upload(SkinImage skin)
+    {
+        var texture = new Texture2D(device, skin.Width, skin.Height);
+        texture.SetData(skin.Pixels);
+        return new ArtImage(texture, skin.Layout, skin.Border, skin.Density);
     }
 }

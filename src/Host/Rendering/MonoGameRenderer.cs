@@ -2,6 +2,7 @@ using Host.Art;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Platform.Rendering;
+using System.Numerics;
 using PlatformColor = Platform.Color;
 using Vector2 = Microsoft.Xna.Framework.Vector2;
 using Vector3 = System.Numerics.Vector3;
@@ -9,8 +10,8 @@ using Vector3 = System.Numerics.Vector3;
 namespace Host.Rendering;
 
 /// <summary>
-/// Draws the stage with one sprite batch. An image's local-to-screen matrix is taken apart into position, rotation,
-/// scale and a horizontal flip; a clip becomes a scissor rectangle, so the batch is restarted whenever it changes.
+/// Draws the stage with one sprite batch. Images are laid into their rectangles as their art asks (stretched,
+/// nine-sliced or fitted); a clip becomes a scissor rectangle, so the batch is restarted whenever it changes.
 /// Colours reach the batch premultiplied, as its alpha blending expects.
 /// </summary>
 public sealed class MonoGameRenderer : IRenderer, IDisposable
@@ -60,27 +61,25 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     public void DrawImage(in ImageDraw image)
     {
         if (image.Color.A <= 0f || image.Width == 0f || image.Height == 0f) return;
-        var texture = image.Kind switch
+        var colour = Premultiplied(image.Color);
+        if (image.Kind == ImageKind.Solid)
         {
-            ImageKind.Sprite => art.Sprite(image.Atlas, image.Name),
-            ImageKind.Texture => art.Texture(image.Name),
-            _ => white,
-        };
-        var top = image.Bottom + image.Height;
-        var origin = ToScreen(image.ToScreen, image.Left, top);
-        var xAxis = ToScreen(image.ToScreen, image.Left + image.Width, top) - origin;
-        var yAxis = ToScreen(image.ToScreen, image.Left, image.Bottom) - origin;
-        var mirrored = xAxis.X * yAxis.Y - xAxis.Y * yAxis.X < 0f;
-        if (mirrored)
-        {
-            // Drawn from the other edge with the texture flipped, the quad keeps its orientation and the image its side.
-            origin += xAxis;
-            xAxis = -xAxis;
+            DrawQuad(white, white.Bounds, image.ToScreen, image.Left, image.Bottom, image.Width, image.Height, colour);
+            return;
         }
-        var rotation = MathF.Atan2(xAxis.Y, xAxis.X);
-        var scale = new Vector2(xAxis.Length() / texture.Width, yAxis.Length() / texture.Height);
-        var effects = mirrored ? SpriteEffects.FlipHorizontally : SpriteEffects.None;
-        batch.Draw(texture, origin, null, Premultiplied(image.Color), rotation, Vector2.Zero, scale, effects, 0f);
+        var picture = image.Kind == ImageKind.Sprite ? art.Sprite(image.Atlas, image.Name) : art.Texture(image.Name);
+        switch (picture.Layout)
+        {
+            case ArtLayout.NineSlice:
+                DrawNineSlice(picture, image, colour);
+                break;
+            case ArtLayout.Fit:
+                DrawFitted(picture.Texture, image, colour);
+                break;
+            default:
+                DrawQuad(picture.Texture, picture.Texture.Bounds, image.ToScreen, image.Left, image.Bottom, image.Width, image.Height, colour);
+                break;
+        }
     }
 
     public void DrawText(in TextDraw text)
@@ -116,6 +115,77 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         white.Dispose();
     }
 
+    /// <summary>
+    /// Corners at their own size in logical pixels, shrunk alike on both axes only when the rectangle is too small
+    /// to hold two of them; the edges between stretch one way, the centre both ways.
+    /// </summary>
+    private void DrawNineSlice(ArtImage picture, in ImageDraw image, Color colour)
+    {
+        var texture = picture.Texture;
+        var border = picture.Border;
+        var logicalBorder = (float)border / picture.Density;
+        var corner = logicalBorder * MathF.Min(1f, MathF.Min(MathF.Abs(image.Width), MathF.Abs(image.Height)) / (2f * logicalBorder));
+        // A rectangle of negative size runs the other way: its corners do too, and each part is drawn mirrored.
+        var cornerX = MathF.CopySign(corner, image.Width);
+        var cornerY = MathF.CopySign(corner, image.Height);
+        for (var row = 0; row < 3; row++)
+        {
+            // Rows count from the top, as the texture's do; the rectangle's y goes up.
+            var (bottom, height) = SlicePart(image.Bottom, image.Height, cornerY, 2 - row);
+            var (sourceY, sourceHeight) = SlicePart(0, texture.Height, border, row);
+            if (height == 0f || sourceHeight <= 0) continue;
+            for (var column = 0; column < 3; column++)
+            {
+                var (left, width) = SlicePart(image.Left, image.Width, cornerX, column);
+                var (sourceX, sourceWidth) = SlicePart(0, texture.Width, border, column);
+                if (width == 0f || sourceWidth <= 0) continue;
+                DrawQuad(texture, new Rectangle(sourceX, sourceY, sourceWidth, sourceHeight), image.ToScreen, left, bottom, width, height, colour);
+            }
+        }
+    }
+
+    /// <summary>The first, middle or last of the three parts a length splits into, with fixed parts at both ends.</summary>
+    private static (T Start, T Length) SlicePart<T>(T start, T length, T end, int part) where T : INumber<T> => part switch
+    {
+        0 => (start, end),
+        1 => (start + end, length - end - end),
+        _ => (start + length - end, end),
+    };
+
+    private void DrawFitted(Texture2D texture, in ImageDraw image, Color colour)
+    {
+        var scale = MathF.Min(MathF.Abs(image.Width) / texture.Width, MathF.Abs(image.Height) / texture.Height);
+        var width = MathF.CopySign(texture.Width * scale, image.Width);
+        var height = MathF.CopySign(texture.Height * scale, image.Height);
+        var left = image.Left + (image.Width - width) / 2f;
+        var bottom = image.Bottom + (image.Height - height) / 2f;
+        DrawQuad(texture, texture.Bounds, image.ToScreen, left, bottom, width, height, colour);
+    }
+
+    /// <summary>
+    /// The batch takes a position, rotation and scale rather than a matrix, so the local-to-screen matrix of the
+    /// rectangle is taken apart into those and a horizontal flip.
+    /// </summary>
+    private void DrawQuad(Texture2D texture, Rectangle source, in Matrix4x4 toScreen, float left, float bottom,
+        float width, float height, Color colour)
+    {
+        var top = bottom + height;
+        var origin = ToScreen(toScreen, left, top);
+        var xAxis = ToScreen(toScreen, left + width, top) - origin;
+        var yAxis = ToScreen(toScreen, left, bottom) - origin;
+        var mirrored = xAxis.X * yAxis.Y - xAxis.Y * yAxis.X < 0f;
+        if (mirrored)
+        {
+            // Drawn from the other edge with the texture flipped, the quad keeps its orientation and the image its side.
+            origin += xAxis;
+            xAxis = -xAxis;
+        }
+        var rotation = MathF.Atan2(xAxis.Y, xAxis.X);
+        var scale = new Vector2(xAxis.Length() / source.Width, yAxis.Length() / source.Height);
+        var effects = mirrored ? SpriteEffects.FlipHorizontally : SpriteEffects.None;
+        batch.Draw(texture, origin, source, colour, rotation, Vector2.Zero, scale, effects, 0f);
+    }
+
     private void StartBatch()
     {
         var rasterizer = Unclipped;
@@ -131,7 +201,7 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         begun = true;
     }
 
-    private static Vector2 ToScreen(in System.Numerics.Matrix4x4 toScreen, float x, float y)
+    private static Vector2 ToScreen(in Matrix4x4 toScreen, float x, float y)
     {
         var point = Vector3.Transform(new Vector3(x, y, 0f), toScreen);
         return new Vector2(point.X, point.Y);
