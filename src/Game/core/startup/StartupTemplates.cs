@@ -23,7 +23,7 @@ public static class StartupTemplates
         var sky = UiKit.Child(root, "Sky");
         sky.AddComponent(new SolidView { Width = screen.X, Height = screen.Y, Color = Palette.NightBlue });
         var logo = UiKit.Child(root, "Logo", 0f, 160f);
-        logo.AddComponent(new SpriteView { Atlas = UiAtlas.Ui, SpriteName = "Logo", Width = 360f, Height = 360f });
+        logo.AddComponent(new SpriteView { Atlas = UiAtlas.Ui, SpriteName = UiAtlas.Logo, Width = 360f, Height = 360f });
         var info = UiKit.Label(root, "Info", InfoFontSize, Palette.OnDim, TextAlignment.Center, screen.X - 80f);
         info.Node.LocalPosition = new System.Numerics.Vector3(0f, -420f, 0f);
         PlayAnimation.Fade(root, 0f, 1f, FadeSeconds);

@@ -18,6 +18,7 @@ public static class UiAtlas
     public const string ProgressTrack = "Progress_Track";
     public const string ProgressFill = "Progress_Fill";
     public const string TouchRing = "Touch_Ring";
+    public const string Logo = "Logo";
 
     /// <summary>The one atlas object of the interface, shared by every sprite that draws from it.</summary>
     public static readonly Atlas Ui = new(UiName);

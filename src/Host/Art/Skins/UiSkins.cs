@@ -9,8 +9,6 @@ namespace Host.Art.Skins;
 /// </summary>
 public static class UiSkins
 {
-    public const string LogoName = "Logo";
-
     private static readonly RoundedSkin Panel = new(24, Vector3.One);
     private static readonly RoundedSkin Cell = new(16, Vector3.One);
 
@@ -42,7 +40,7 @@ public static class UiSkins
             UiAtlas.ProgressTrack => Track.Paint(),
             UiAtlas.ProgressFill => Fill.Paint(),
             UiAtlas.TouchRing => TouchRingPainter.Paint(),
-            LogoName => LogoPainter.Paint(),
+            UiAtlas.Logo => LogoPainter.Paint(),
             _ => null,
         };
     }
