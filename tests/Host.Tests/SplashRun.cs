@@ -29,10 +29,10 @@ public sealed class SplashRun : IAsyncLifetime
         var script = PathOf("splash.txt");
         File.WriteAllText(script, $"""
             # the remote configuration and the update check go over loopback: give them real time
-            wait 4
+            wait 6
             dump {PathOf("tip.txt")}
             click {DownloadButton}
-            wait 5
+            wait 6
             screenshot {PathOf("start.png")}
             dump {PathOf("start.txt")}
             quit
