@@ -3,10 +3,12 @@ using Platform.Logging;
 using Platform.Resources;
 using Platform.Scene;
 using Platform.Services;
+using Platform.Timing;
 using Script.Data.Start;
 using Script.Domain.Start;
 using Script.Manager;
 using Script.Services;
+using Script.Source.Game;
 using Script.Source;
 using Script.Source.Backend;
 using Script.Source.Backend.Service;
@@ -43,6 +45,7 @@ public sealed class TallowmereInstaller
         container.RegisterFromTemplate<SoundManager>(SoundTemplates.MusicControl);
         container.RegisterInstance(new AdvertisementManager(container.Resolve<IAdMediation>(), settings.AdAppKey, container.Resolve<EngineLog>()));
         container.RegisterInstance(new PowerController());
+        RegisterCenters(container);
 
         preferences.DeleteKey(IsFirstKey);
         var apiSetting = new PrefApiSetting(preferences, secrets) { Platform = AndroidPlatform };
@@ -57,6 +60,25 @@ public sealed class TallowmereInstaller
         RegisterTables(container);
         RegisterRemoteConfig(container, settings);
         RegisterStart(container);
+    }
+
+    /// <summary>The game state, one center per kind of state, filled at login and emptied at logout.</summary>
+    private static void RegisterCenters(Container container)
+    {
+        var clock = container.Resolve<IClock>();
+        container.RegisterInstance(new PlayerCenter(clock));
+        container.RegisterInstance(new GroupCenter());
+        container.Register<SpawnCenter>();
+        container.RegisterInstance(new CrumbCenter());
+        container.RegisterInstance(new TrophyCenter());
+        container.RegisterInstance(new TitleCenter());
+        container.RegisterInstance(new PartnerCenter(clock));
+        container.RegisterInstance(new ThemeCenter());
+        container.RegisterInstance(new FrameCenter());
+        container.RegisterInstance(new NoticeCenter());
+        container.RegisterInstance(new DecorateCenter());
+        container.RegisterInstance(new EventCenter());
+        container.RegisterInstance(new MonsterCenter());
     }
 
     private static void RegisterBackend(Container container)

@@ -1,4 +1,5 @@
 using Script.Source;
+using Script.Source.Game;
 using Script.Source.Setting;
 using Script.Source.TableDataSource;
 using Script.Tests.Support;
@@ -46,6 +47,25 @@ public sealed class CompositionRootTests : IDisposable
         Assert.IsType<CacheTableDataSource<ContainerTableData>>(first);
         Assert.Same(first, game.Container.Resolve<ITableDataSource<ContainerTableData>>("cache"));
         Assert.NotSame(first, game.Container.Resolve<ITableDataSource<ContainerTableData>>("file"));
+    }
+
+    [Theory]
+    [InlineData(typeof(PlayerCenter))]
+    [InlineData(typeof(GroupCenter))]
+    [InlineData(typeof(SpawnCenter))]
+    [InlineData(typeof(CrumbCenter))]
+    [InlineData(typeof(TrophyCenter))]
+    [InlineData(typeof(TitleCenter))]
+    [InlineData(typeof(PartnerCenter))]
+    [InlineData(typeof(ThemeCenter))]
+    [InlineData(typeof(FrameCenter))]
+    [InlineData(typeof(NoticeCenter))]
+    [InlineData(typeof(DecorateCenter))]
+    [InlineData(typeof(EventCenter))]
+    [InlineData(typeof(MonsterCenter))]
+    public void Each_center_is_one_shared_instance(Type center)
+    {
+        Assert.Same(game.Container.Resolve(center), game.Container.Resolve(center));
     }
 
     [Fact]
