@@ -40,7 +40,7 @@ public sealed class StartRepository : IStartRepository
         {
             var path = DownloadedTables.PathOf(dataFolder, fileName);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            AtomicText.Write(path, text);
+            AtomicFile.WriteAllText(path, text);
             return new NoContent();
         });
     }
