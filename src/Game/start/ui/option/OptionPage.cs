@@ -1,0 +1,149 @@
+using System.Collections;
+using Platform.Injection;
+using Platform.Scene;
+using Platform.Widgets;
+using Script.Data.Option;
+using Script.Data.Start;
+using Script.Domain.Option;
+using Script.Extension;
+using Script.Manager;
+using Script.Services.SignIn;
+using Script.Source.Backend;
+using Script.Source.Backend.Result;
+using Script.Source.Backend.Web;
+using Script.Tools;
+using Script.Ui.Start;
+
+namespace Script.Ui.Option;
+
+/// <summary>
+/// What the two option pages share: the version line, the volumes, binding the player to a sign-in, logging out and
+/// deleting the account. Leaving the account clears every screen but the camera and the overlay and rebuilds the
+/// start page.
+/// </summary>
+public abstract class OptionPage : Component
+{
+    public const string UserCancelledLogin = SignInPage.UserCancelledLogin;
+
+    private const string CameraName = "Camera";
+    private const string OverlayName = "Top4Dark";
+
+    private static readonly string[] ReadPermissions = ["public_profile", "email"];
+
+    private SoundManager soundManager = null!;
+    private ILogoutUseCase logoutUseCase = null!;
+    private IGetOptionShowDataUseCase getOptionShowDataUseCase = null!;
+    private IBindAccountUseCase bindAccountUseCase = null!;
+    private IDeleteUserUseCase deleteUserUseCase = null!;
+    private ISocialSignIn socialSignIn = null!;
+    private Stage stage = null!;
+    private bool isInitialized;
+
+    public Label VersionLabel { get; set; } = null!;
+    public Slider MusicSlider { get; set; } = null!;
+    public Slider SfxSlider { get; set; } = null!;
+    public ClickOnceButton FacebookButton { get; set; } = null!;
+    public ClickOnceButton LogoutButton { get; set; } = null!;
+    public ClickOnceButton DeleteUserButton { get; set; } = null!;
+
+    /// <summary>False until the page's data has been applied; volume changes before that are not stored.</summary>
+    public bool IsInitialized => isInitialized;
+
+    protected Container Container { get; private set; } = null!;
+
+    /// <summary>Whether the rebuilt start page gets a tip saying the account was left.</summary>
+    protected abstract bool ShowsLeaveTip { get; }
+
+    [Inject]
+    public void Init(
+        [Id("Di")] Container container,
+        ISoundSetting soundSetting,
+        SoundManager soundManager,
+        ILogoutUseCase logoutUseCase,
+        IGetOptionShowDataUseCase getOptionShowDataUseCase,
+        IBindAccountUseCase bindAccountUseCase,
+        IDeleteUserUseCase deleteUserUseCase,
+        ISocialSignIn socialSignIn,
+        Stage stage)
+    {
+        Container = container;
+        this.soundManager = soundManager;
+        this.logoutUseCase = logoutUseCase;
+        this.getOptionShowDataUseCase = getOptionShowDataUseCase;
+        this.bindAccountUseCase = bindAccountUseCase;
+        this.deleteUserUseCase = deleteUserUseCase;
+        this.socialSignIn = socialSignIn;
+        this.stage = stage;
+    }
+
+    protected override void OnAwake() => SocialSdk.Prepare(socialSignIn, stage);
+
+    /// <summary>Enables each binding button of the page while its sign-in is not bound yet.</summary>
+    protected abstract void ApplyBindings(OptionShowData data);
+
+    protected void StartDataTask() => StartTask(GetOptionShowData());
+
+    protected void WireWidgets()
+    {
+        MusicSlider.OnChange += volume =>
+        {
+            if (isInitialized) soundManager.SetMusicVolume(volume);
+        };
+        SfxSlider.OnChange += volume =>
+        {
+            if (isInitialized) soundManager.SetAudioVolume(volume);
+        };
+        LogoutButton.SetOnClickListener(_ => StartTask(LeaveTask(logoutUseCase.Invoke(), Rs.String.LOGOUT_SUCCESS_TITLE, Rs.String.LOGOUT_SUCCESS_TEXT)));
+        DeleteUserButton.SetOnClickListener(_ => Container.Instantiate<DeleteAccount>(TemplatePath.DELETE_ACCOUNT, Node.Parent!)
+            .SetOnDeleteUserListener(() =>
+                StartTask(LeaveTask(deleteUserUseCase.Invoke(), Rs.String.DELETE_ACCOUNT_SUCCESS_TITLE, Rs.String.DELETE_ACCOUNT_SUCCESS_TEXT))));
+    }
+
+    /// <summary>The social network's login; a player it names is bound with the type "fb".</summary>
+    protected void FacebookSignIn() => socialSignIn.LogIn(ReadPermissions, _ =>
+    {
+        if (socialSignIn.IsLoggedIn) Bind(EnvironmentWeb.FACE_BOOK_TYPE, socialSignIn.UserId, FacebookButton);
+        else stage.Log.Info(UserCancelledLogin);
+    });
+
+    /// <summary>The binding task; on failure the button of that binding works again.</summary>
+    protected void Bind(string type, string key, ClickOnceButton button)
+    {
+        if (!IsActiveAndEnabled || Node.IsDestroyed) return;
+        StartTask(bindAccountUseCase.Invoke(type, key).Await(_ => { }, exception =>
+        {
+            button.SetEnable(true);
+            if (exception is CorvaneException { ErrorMessage: Constant.POST_BIND_ACCOUNT_004 })
+                PageTips.Show(Container, Node.Parent!, Rs.String.DUPLICATE_BIND_ACCOUNT_TITLE, Rs.String.DUPLICATE_BIND_ACCOUNT_TEXT);
+            else
+                LogFailure(exception);
+        }));
+    }
+
+    protected void ShowSignInFailureTip()
+    {
+        if (IsActiveAndEnabled && !Node.IsDestroyed)
+            PageTips.Show(Container, Node.Parent!, Rs.String.GOOGLE_TOKEN_FAIL_TITLE, Rs.String.GOOGLE_TOKEN_FAIL_TEXT);
+    }
+
+    private IEnumerator GetOptionShowData() => getOptionShowDataUseCase.Invoke().Await(data =>
+    {
+        VersionLabel.Text = StartVersion.Line(data.Server);
+        ApplyBindings(data);
+        MusicSlider.Value = data.MusicVolume;
+        SfxSlider.Value = data.SfxVolume;
+        isInitialized = true;
+    }, LogFailure);
+
+    // The repository has cleared the user's data by the time the result is a success.
+    private IEnumerator LeaveTask(ResultYieldInstruction<NoContent> leave, uint titleId, uint textId) => leave.Await(_ =>
+    {
+        var parent = Node.Parent!;
+        foreach (var child in parent.Children.ToArray())
+            if (child.Name != CameraName && child.Name != OverlayName) child.Destroy();
+        Container.Instantiate(TemplatePath.CLICK_TO_START, parent);
+        if (ShowsLeaveTip) PageTips.Show(Container, parent, titleId, textId);
+    }, LogFailure);
+
+    private void LogFailure(Exception exception) => ExceptionExt.LogMessage(exception, Container);
+}
