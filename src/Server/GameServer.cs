@@ -12,9 +12,11 @@ using Tallowmere.Server.Content;
 using Tallowmere.Server.Endpoints;
 using Tallowmere.Server.Faults;
 using Tallowmere.Server.Http;
+using Tallowmere.Server.Play;
 using Tallowmere.Server.RemoteConfig;
 using Tallowmere.Server.Reports;
 using Tallowmere.Server.State;
+using Tallowmere.Server.Wire;
 
 namespace Tallowmere.Server;
 
@@ -50,7 +52,18 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
 
         var tables = ContentTables.Load(options.ContentDirectory);
         var openedState = GameState.Open(options.DataDirectory);
-        var web = Build(port, tables, openedState);
+        WebApplication web;
+        try
+        {
+            SeedFriends(openedState, tables);
+            web = Build(port, tables, openedState);
+        }
+        catch
+        {
+            openedState.Dispose();
+            throw;
+        }
+
         try
         {
             await web.StartAsync(cancellationToken);
@@ -87,6 +100,20 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
         state = null;
     }
 
+    /// <summary>Writes only when a friend is missing, so that a start over a complete state leaves its file as it was.</summary>
+    private void SeedFriends(GameState gameState, ContentTables tables)
+    {
+        var friends = new SeededFriends(tables);
+        if (gameState.Read(SeededFriends.AreMissingFrom))
+        {
+            gameState.Write(data =>
+            {
+                friends.SeedInto(data, UnixTime.Now(options.Clock));
+                return data.Users.Count;
+            });
+        }
+    }
+
     private WebApplication Build(int port, ContentTables tables, GameState gameState)
     {
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
@@ -102,10 +129,17 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
         web.Use(RejectionMiddleware.InvokeAsync);
         web.Use((context, next) => FaultMiddleware.InvokeAsync(context, next, Faults));
 
-        var newPlayers = new NewPlayerFactory(StarterRelic.From(tables), options.StartingCurrencies, TimeProvider.System);
+        var clock = options.Clock;
+        var newPlayers = new NewPlayerFactory(StarterRelic.From(tables), options.StartingCurrencies, clock);
+        var multipliers = new RewardMultipliers(CelebrationBody.None);
+        var spawner = new RelicSpawner(tables, options.Random);
+        var monsters = new MonsterFight(tables);
         new UpdateEndpoints(tables, options.DataVersion, options.UpdateMessage, RemoteConfig, address).Map(web);
         new AccountEndpoints(new AccountService(gameState, newPlayers)).Map(web);
         new EnvironmentEndpoints(gameState, options.MessageBoard, EmptyReplies).Map(web);
+        new RelicEndpoints(new RelicService(gameState, clock, spawner, new MultiGrab(tables, spawner, monsters, multipliers), monsters)).Map(web);
+        new ContainerEndpoints(new ContainerService(gameState, clock, new SceneEntry(tables))).Map(web);
+        new VisitEndpoints(new VisitService(gameState, tables, multipliers)).Map(web);
         new AdminEndpoints(Faults, RemoteConfig).Map(web);
         return web;
     }

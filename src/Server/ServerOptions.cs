@@ -27,4 +27,10 @@ public sealed record ServerOptions
     public IReadOnlyList<string> MessageBoard { get; init; } = [];
 
     public StartingCurrencies StartingCurrencies { get; init; } = StartingCurrencies.Default;
+
+    /// <summary>The clock that spawn intervals, buff end times and new relics are measured by; tests set the time themselves.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>The draw of which hero and which buff type come; the server calls only <see cref="System.Random.Next(int)"/>.</summary>
+    public Random Random { get; init; } = Random.Shared;
 }

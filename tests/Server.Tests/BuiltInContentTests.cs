@@ -1,4 +1,6 @@
 using Tallowmere.Server.Content;
+using Tallowmere.Server.Play;
+using Tallowmere.Server.State;
 
 namespace Tallowmere.Server.Tests;
 
@@ -19,5 +21,23 @@ public sealed class BuiltInContentTests
         Assert.Contains(tables.Heroes, hero => hero.Id == starter.FirstSpiritHeroId && hero.GroupId == firstGroup.Id);
         Assert.NotEmpty(starter.ItemIds);
         Assert.All(starter.ItemIds, id => Assert.Contains(tables.Items, item => item.Id == id && item.Group == firstGroup.Id));
+    }
+
+    [Fact]
+    public void The_game_built_in_tables_seed_three_friends_whose_relics_pay_visitors_and_hold_monsters_where_they_can()
+    {
+        var tables = ContentTables.Load(new ServerOptions().ContentDirectory);
+        var data = new StateData();
+
+        new SeededFriends(tables).SeedInto(data, 1_700_000_000);
+
+        var friends = SeededFriends.Uids.Select(uid => data.Users[uid]).ToList();
+        Assert.Equal([1, 2, 3], friends.Select(friend => friend.Containers.Count));
+        var relics = friends.SelectMany(friend => friend.Containers).ToList();
+        Assert.All(relics, relic => Assert.NotEmpty(relic.Spirits));
+        Assert.All(relics.SelectMany(relic => relic.Spirits.Values), hero => Assert.True(tables.FindHero(hero)?.FriendPaymentAmount > 0));
+        var monsterRelics = relics.Where(relic => tables.FindContainer(relic.Id)!.IsMonsterRelic).ToList();
+        Assert.NotEmpty(monsterRelics);
+        Assert.All(monsterRelics, relic => Assert.Equal(tables.FindMonster(relic.EnemyId)?.Hp, relic.EnemyHp));
     }
 }

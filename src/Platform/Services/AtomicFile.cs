@@ -4,9 +4,13 @@ namespace Platform.Services;
 /// Replaces a file's content in one step: the new content goes to a temporary file beside it, is flushed to disk,
 /// and is then renamed over the old file, so a crash or a full disk never leaves a half-written file behind.
 /// </summary>
-internal static class AtomicFile
+public static class AtomicFile
 {
     public const string TempSuffix = ".tmp";
+
+    /// <summary>Replaces a text file's content in one step, as UTF-8.</summary>
+    public static void WriteAllText(string path, string text) =>
+        Write(path, System.Text.Encoding.UTF8.GetBytes(text), ownerOnly: false);
 
     /// <param name="ownerOnly">Create the file readable and writable by its owner alone (Unix mode 0600) from the first byte.</param>
     public static void Write(string path, ReadOnlySpan<byte> content, bool ownerOnly)

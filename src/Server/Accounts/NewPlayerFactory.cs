@@ -2,12 +2,13 @@ using System.Security.Cryptography;
 using Microsoft.AspNetCore.Http;
 using Tallowmere.Server.Content;
 using Tallowmere.Server.Http;
+using Tallowmere.Server.Play;
 using Tallowmere.Server.State;
 
 namespace Tallowmere.Server.Accounts;
 
 /// <summary>Builds a new user: a random user id, the starter relic and the starting currencies.</summary>
-public sealed class NewPlayerFactory(StarterRelic? starter, StartingCurrencies currencies, TimeProvider time)
+public sealed class NewPlayerFactory(StarterRelic? starter, StartingCurrencies currencies, TimeProvider clock)
 {
     private const int FirstSpiritSlot = 1;
 
@@ -19,16 +20,7 @@ public sealed class NewPlayerFactory(StarterRelic? starter, StartingCurrencies c
             throw new RequestRejectedException(StatusCodes.Status500InternalServerError, "the content tables hold no group with a start container");
         }
 
-        var now = (uint)time.GetUtcNow().ToUnixTimeSeconds();
-        var container = new ContainerRecord
-        {
-            Uid = data.TakeContainerUid(),
-            Id = starter.ContainerId,
-            Items = [.. starter.ItemIds],
-            SpiritBornStartTimestamp = now,
-            BuffBornStartTimestamp = now,
-            SpiritBornGapSeconds = starter.SpiritBornGapSeconds,
-        };
+        var container = starter.Open(data.TakeContainerUid(), UnixTime.Now(clock));
         if (starter.FirstSpiritHeroId is { } heroId)
         {
             container.Spirits[FirstSpiritSlot] = heroId;

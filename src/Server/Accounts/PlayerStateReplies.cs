@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tallowmere.Server.Play;
 using Tallowmere.Server.State;
 using Tallowmere.Server.Wire;
 
@@ -11,7 +12,7 @@ public static class PlayerStateReplies
     {
         Player = PlayerOf(user, loginCode),
         Heroes = user.CaughtHeroes.Select(hero => new HeroBody(hero.Key, hero.Value)).ToList(),
-        Containers = user.Containers.Select(ContainerOf).ToList(),
+        Containers = user.Containers.Select(ContainerBodies.Of).ToList(),
         Titles = [.. user.Titles],
         Partners = user.Partners.Select(partner => new PartnerBody(partner.Uid, partner.Id)).ToList(),
         Celebration = CelebrationBody.None,
@@ -68,25 +69,6 @@ public static class PlayerStateReplies
             UnlockContainerList = [.. player.UnlockedContainers],
         };
     }
-
-    private static ContainerBody ContainerOf(ContainerRecord container) => new()
-    {
-        Uid = container.Uid,
-        Id = container.Id,
-        Items = [.. container.Items],
-        ItemUse = container.ItemUse,
-        ForegroundDecorate = container.ForegroundDecorate,
-        BackgroundDecorate = container.BackgroundDecorate,
-        SpriteBornStartTimestamp = container.SpiritBornStartTimestamp,
-        BuffBornStartTimestamp = container.BuffBornStartTimestamp,
-        BuffTimeEndTimestamp = container.BuffTimeEndTimestamp,
-        BuffTimeStartTimestamp = container.BuffTimeStartTimestamp,
-        Spirits = container.Spirits.Select(spirit => new SpiritBody(spirit.Key, spirit.Value)).ToList(),
-        Buffs = container.Buffs.Select(buff => new BuffBody(buff.Type, buff.Index, buff.EndTimestamp)).ToList(),
-        SpriteBornTime = container.SpiritBornGapSeconds,
-        EnemyId = container.EnemyId,
-        EnemyHp = container.EnemyHp,
-    };
 
     private static byte Flag(UserRecord user, string socialType) =>
         user.SocialKeys.ContainsKey(socialType) ? (byte)1 : (byte)0;

@@ -11,6 +11,10 @@ public sealed class ContentTables
     private static readonly JsonSerializerOptions RowOptions = new() { ReadCommentHandling = JsonCommentHandling.Skip };
 
     private readonly Dictionary<string, byte[]> filesByName;
+    private readonly Dictionary<uint, ContainerRow> containersById;
+    private readonly Dictionary<uint, GroupRow> groupsById;
+    private readonly Dictionary<uint, HeroRow> heroesById;
+    private readonly Dictionary<uint, MonsterRow> monstersById;
 
     private ContentTables(Dictionary<string, byte[]> filesByName, IReadOnlyList<string> tableNames)
     {
@@ -21,6 +25,11 @@ public sealed class ContentTables
         Containers = Rows<ContainerRow>("Container");
         Heroes = Rows<HeroRow>("Hero");
         Items = Rows<ItemRow>("Item");
+        Monsters = Rows<MonsterRow>("Monster").Where(row => row.Id is not null).OrderBy(row => row.Id).ToList();
+        containersById = ById(Containers, row => row.Id);
+        groupsById = ById(Groups, row => row.Id);
+        heroesById = ById(Heroes, row => row.Id);
+        monstersById = ById(Monsters, row => row.Id);
     }
 
     /// <summary>The tables present in the content folder, in download order.</summary>
@@ -38,6 +47,9 @@ public sealed class ContentTables
     public IReadOnlyList<HeroRow> Heroes { get; }
 
     public IReadOnlyList<ItemRow> Items { get; }
+
+    /// <summary>The monsters in id order, the order in which they come to a monster relic.</summary>
+    public IReadOnlyList<MonsterRow> Monsters { get; }
 
     /// <summary>Reads every known table file of the folder; a table without a file is left out, a damaged one stops the start.</summary>
     public static ContentTables Load(string directory)
@@ -69,6 +81,33 @@ public sealed class ContentTables
     /// <summary>The bytes of a table file by its file name ("Hero.json"); any other name has none.</summary>
     public bool TryGetFile(string fileName, out byte[] bytes) =>
         filesByName.TryGetValue(fileName, out bytes!);
+
+    public ContainerRow? FindContainer(uint id) => containersById.GetValueOrDefault(id);
+
+    public GroupRow? FindGroup(uint id) => groupsById.GetValueOrDefault(id);
+
+    public HeroRow? FindHero(uint id) => heroesById.GetValueOrDefault(id);
+
+    public MonsterRow? FindMonster(uint id) => monstersById.GetValueOrDefault(id);
+
+    /// <summary>The heroes of a group in id order.</summary>
+    public IReadOnlyList<HeroRow> HeroesOf(uint groupId) =>
+        Heroes.Where(row => row.GroupId == groupId && row.Id is not null).OrderBy(row => row.Id).ToList();
+
+    /// <summary>The table's rows by id; of two rows with one id the first counts.</summary>
+    private static Dictionary<uint, T> ById<T>(IEnumerable<T> rows, Func<T, uint?> id)
+    {
+        var byId = new Dictionary<uint, T>();
+        foreach (var row in rows)
+        {
+            if (id(row) is { } key)
+            {
+                byId.TryAdd(key, row);
+            }
+        }
+
+        return byId;
+    }
 
     private static void EnsureRowList(string path, byte[] bytes)
     {

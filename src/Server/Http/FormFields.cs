@@ -67,6 +67,14 @@ public sealed class FormFields
         return value;
     }
 
+    /// <summary>A truth value, written "True" or "False".</summary>
+    public bool Bool(string name) => Text(name, 5) switch
+    {
+        "True" => true,
+        "False" => false,
+        _ => throw RequestRejectedException.BadRequest(),
+    };
+
     /// <summary>The platform name and data version that every game call carries after its identity.</summary>
     public void RequireClientFields()
     {

@@ -33,4 +33,7 @@ public sealed class ContainerRecord
     public uint EnemyId { get; set; }
 
     public uint EnemyHp { get; set; }
+
+    /// <summary>How many monsters have fallen here; the next one to come follows from it.</summary>
+    public uint MonstersDefeated { get; set; }
 }

@@ -1,9 +1,11 @@
 namespace Tallowmere.Server.State;
 
-/// <summary>The whole saved state of the server: its users and the counter of container uids.</summary>
+/// <summary>The whole saved state of the server: its users and the counters of container and visit uids.</summary>
 public sealed class StateData
 {
     public uint NextContainerUid { get; set; } = 1;
+
+    public uint NextVisitUid { get; set; } = 1;
 
     public SortedDictionary<uint, UserRecord> Users { get; set; } = [];
 
@@ -14,4 +16,6 @@ public sealed class StateData
         Users.Values.FirstOrDefault(user => user.SocialKeys.TryGetValue(type, out var held) && string.Equals(held, key, StringComparison.Ordinal));
 
     public uint TakeContainerUid() => NextContainerUid++;
+
+    public uint TakeVisitUid() => NextVisitUid++;
 }

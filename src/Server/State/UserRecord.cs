@@ -5,6 +5,9 @@ public sealed class UserRecord
 {
     public uint Uid { get; set; }
 
+    /// <summary>A player the server itself keeps so that there are relics to visit; it never signs in.</summary>
+    public bool IsSeededFriend { get; set; }
+
     /// <summary>The hash of the current login code; a new login replaces it, so only the latest code works.</summary>
     public string LoginCodeHash { get; set; } = "";
 
@@ -35,4 +38,9 @@ public sealed class UserRecord
     public List<uint> Themes { get; set; } = [];
 
     public List<uint> Decorates { get; set; } = [];
+
+    /// <summary>Hits dealt while no monster stood in the relic, oldest first; the next monster to come takes them.</summary>
+    public List<uint> PendingHits { get; set; } = [];
+
+    public List<VisitRecord> Visits { get; set; } = [];
 }

@@ -1,31 +1,15 @@
-using System.Net;
-using Platform.Net;
-using Platform.Services;
 using Script.Data.Start;
-using Script.Source.Backend;
-using Script.Source.Backend.Service;
-using Script.Source.Backend.Web;
-using Script.Source.Setting;
 using Script.Tests.Backend;
-using Script.Tests.Support;
 
 namespace Script.Tests.Start;
 
 public sealed class StartRepositoryTests : IDisposable
 {
-    private readonly TempDataFolder data = new();
-    private readonly PrefApiSetting apiSetting = new(new InMemoryPreferences(), new InMemoryProtectedStore());
+    private readonly StartFixture fixture = new();
 
-    private DataFolder folder => data.Folder;
+    public void Dispose() => fixture.Dispose();
 
-    public void Dispose() => data.Dispose();
-
-    private StartRepository Repository(ScriptedReplies replies)
-    {
-        var factory = new WaitForResponseFactory(null, new HttpTransport(replies));
-        var domain = new DomainWrapper(new InMemoryPreferences(), "http://127.0.0.1:5080");
-        return new StartRepository(new EnvironmentWeb(apiSetting, new EnvironmentService(domain, factory)), apiSetting, folder);
-    }
+    private StartRepository Repository(ScriptedReplies replies) => fixture.Start(fixture.RealWeb(replies));
 
     [Theory]
     [InlineData(3u, 5u, true)]
@@ -33,7 +17,7 @@ public sealed class StartRepositoryTests : IDisposable
     [InlineData(6u, 5u, false)]
     public void Update_check_asks_for_a_download_only_when_the_server_is_newer(uint stored, uint server, bool shouldUpdate)
     {
-        apiSetting.Server = stored;
+        fixture.Api.Server = stored;
         var replies = ScriptedReplies.Status(200,
             $$"""{"DataVersionNum":{{server}},"Message":"hi","Datas":[{"FileName":"Hero"},{"FileName":"String"}]}""");
 
@@ -41,7 +25,7 @@ public sealed class StartRepositoryTests : IDisposable
 
         Assert.Equal(new UpdateInfo(shouldUpdate, "hi", server, info.DataFileNameList), info);
         Assert.Equal(new[] { "Hero", "String" }, info.DataFileNameList);
-        Assert.Equal(stored, apiSetting.Server);
+        Assert.Equal(stored, fixture.Api.Server);
     }
 
     [Fact]
@@ -51,7 +35,7 @@ public sealed class StartRepositoryTests : IDisposable
 
         Assert.True(Waits.Finish(repository.GetTableJsonAndSave("Hero")).IsSuccess);
 
-        var tables = Path.Combine(folder.Path, "json");
+        var tables = Path.Combine(fixture.Folder.Path, "json");
         Assert.Equal("""[{"Id":1}]""", File.ReadAllText(Path.Combine(tables, "Hero.json")));
         Assert.Equal(new[] { "Hero.json" }, Directory.GetFiles(tables).Select(Path.GetFileName));
     }
@@ -68,13 +52,13 @@ public sealed class StartRepositoryTests : IDisposable
 
         Assert.IsType<UnknownTableException>(result.ExceptionOrNull());
         Assert.Empty(replies.Seen);
-        Assert.False(Directory.Exists(Path.Combine(folder.Path, "json")));
+        Assert.False(Directory.Exists(Path.Combine(fixture.Folder.Path, "json")));
     }
 
     [Fact]
     public void A_failed_download_leaves_the_earlier_file()
     {
-        var tables = Directory.CreateDirectory(Path.Combine(folder.Path, "json")).FullName;
+        var tables = Directory.CreateDirectory(Path.Combine(fixture.Folder.Path, "json")).FullName;
         File.WriteAllText(Path.Combine(tables, "Hero.json"), "[]");
 
         var result = Waits.Finish(Repository(ScriptedReplies.Status(500, "boom")).GetTableJsonAndSave("Hero"));
@@ -82,4 +66,22 @@ public sealed class StartRepositoryTests : IDisposable
         Assert.True(result.IsFailure);
         Assert.Equal("[]", File.ReadAllText(Path.Combine(tables, "Hero.json")));
     }
+
+    [Theory]
+    [InlineData("", 0u, "")]
+    [InlineData("pwd", 42u, "c0de")]
+    [InlineData("gc", 42u, "c0de")]
+    public void Start_page_data_shows_the_stored_user_only_while_a_login_is_stored(string loginType, uint uid, string code)
+    {
+        (fixture.Api.Uid, fixture.Api.Code, fixture.Api.Server, fixture.Login.LoginType) = (42, "c0de", 17, loginType);
+
+        var data = Waits.Finish(fixture.Start().GetStartShowData()).GetOrThrow();
+
+        Assert.Equal(new StartShowData(uid, 17), data);
+        Assert.Equal((uid, code), (fixture.Api.Uid, fixture.Api.Code));
+    }
+
+    [Fact]
+    public void The_version_line_names_the_app_version_the_build_and_the_data_version() =>
+        Assert.Equal("1.2.1(39) Server : 17", StartVersion.Line(17));
 }

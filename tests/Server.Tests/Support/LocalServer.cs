@@ -6,11 +6,13 @@ namespace Tallowmere.Server.Tests.Support;
 public sealed class LocalServer : IAsyncDisposable
 {
     private readonly bool ownsDataDirectory;
+    private readonly ServerOptions options;
 
-    private LocalServer(GameServer server, string dataDirectory, bool ownsDataDirectory)
+    private LocalServer(GameServer server, ServerOptions options, bool ownsDataDirectory)
     {
         Server = server;
-        DataDirectory = dataDirectory;
+        this.options = options;
+        DataDirectory = options.DataDirectory;
         this.ownsDataDirectory = ownsDataDirectory;
     }
 
@@ -22,14 +24,17 @@ public sealed class LocalServer : IAsyncDisposable
 
     public HttpClient Client { get; } = new();
 
-    public static Task<LocalServer> StartAsync() =>
-        StartAsync(Path.Combine(Path.GetTempPath(), "server-tests-" + Guid.NewGuid().ToString("N")), ownsDataDirectory: true);
+    /// <summary>A server on the real clock and draw, or on ones the test controls.</summary>
+    public static Task<LocalServer> StartAsync(TimeProvider? clock = null, Random? random = null) =>
+        StartAsync(
+            OptionsFor(Path.Combine(Path.GetTempPath(), "server-tests-" + Guid.NewGuid().ToString("N")), clock, random),
+            ownsDataDirectory: true);
 
     /// <summary>Stops the server and starts a new one over the same data folder.</summary>
     public async Task RestartAsync()
     {
         await Server.DisposeAsync();
-        Server = new GameServer(OptionsFor(DataDirectory));
+        Server = new GameServer(options);
         await Server.StartAsync(port: 0);
     }
 
@@ -44,6 +49,29 @@ public sealed class LocalServer : IAsyncDisposable
 
     public Task<Reply> LoginSocialAsync(string type, string key) =>
         PostAsync("/GetInherit.php", SignInFields(type, key, "", ""));
+
+    public async Task<Player> SignUpAsync(string account, string password = "secret1")
+    {
+        var created = await CreatePasswordUserAsync(account, password);
+        return new Player(account, password, Session.From(created), Session.Player(created).GetProperty("current_container_uid").GetUInt32());
+    }
+
+    /// <summary>Signs the player in again, which reports the whole kept state; the player goes on with the new code.</summary>
+    public async Task<Reply> ReloginAsync(Player player)
+    {
+        var login = await LoginWithPasswordAsync(player.Account, player.Password);
+        player.Session = Session.From(login);
+        return login;
+    }
+
+    /// <summary>A currency total of the player, such as "coin", as a new login reports it.</summary>
+    public async Task<int> BalanceAsync(Player player, string currency) =>
+        Session.Player(await ReloginAsync(player)).GetProperty(currency).GetInt32();
+
+    public Task<Reply> CallAsync(Player player, string path, params (string, string)[] own) =>
+        PostAsync(path, player.Session.Fields(own));
+
+    public Task<string> SavedStateAsync() => File.ReadAllTextAsync(Server.StateFilePath);
 
     public async Task<Reply> PostAsync(string path, params (string Name, string Value)[] fields)
     {
@@ -76,19 +104,21 @@ public sealed class LocalServer : IAsyncDisposable
         }
     }
 
-    private static async Task<LocalServer> StartAsync(string dataDirectory, bool ownsDataDirectory)
+    private static async Task<LocalServer> StartAsync(ServerOptions options, bool ownsDataDirectory)
     {
-        var server = new GameServer(OptionsFor(dataDirectory));
+        var server = new GameServer(options);
         await server.StartAsync(port: 0);
-        return new LocalServer(server, dataDirectory, ownsDataDirectory);
+        return new LocalServer(server, options, ownsDataDirectory);
     }
 
-    private static ServerOptions OptionsFor(string dataDirectory) => new()
+    private static ServerOptions OptionsFor(string dataDirectory, TimeProvider? clock, Random? random) => new()
     {
         DataDirectory = dataDirectory,
         ContentDirectory = FixtureTables,
         DataVersion = 3,
         MessageBoard = ["first", "second"],
+        Clock = clock ?? TimeProvider.System,
+        Random = random ?? Random.Shared,
     };
 
     private static (string, string)[] SignInFields(string type, string key, string account, string password) =>

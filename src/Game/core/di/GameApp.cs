@@ -8,6 +8,7 @@ using Platform.Templates;
 using Platform.Timing;
 using Script.Manager;
 using Script.Services;
+using Script.Services.SignIn;
 using Script.Source.Setting;
 using Script.Templates;
 using Script.Tools;
@@ -53,10 +54,22 @@ public static class GameApp
         container.RegisterInstance(environment.Settings);
         container.RegisterInstanceAs<IResourceStore>(environment.Resources);
         container.RegisterInstanceAs<IAppControl>(environment.AppControl);
-        container.RegisterInstanceAs<IPreferences>(new FilePreferences(folder, stage.Log.Warning));
+        var preferences = new FilePreferences(folder, stage.Log.Warning);
+        container.RegisterInstanceAs<IPreferences>(preferences);
         container.RegisterInstanceAs<IProtectedStore>(new FileProtectedStore(folder, stage.Log.Warning));
         container.RegisterInstance(new AudioSystem(environment.AudioDevice, stage.Log, stage.Clock));
         container.RegisterInstanceAs<ICrashReporter>(new FileCrashReporter(folder));
         container.RegisterInstanceAs<IAdMediation>(new SimulatedAdMediation(stage, environment.Settings.SimulatedAdsFailLoads));
+        RegisterSignIn(container, stage, preferences, environment.Settings);
+    }
+
+    private static void RegisterSignIn(Container container, Stage stage, IPreferences preferences, AppSettings settings)
+    {
+        var signIn = new LocalAccountSignIn(container, stage, preferences);
+        container.RegisterInstance(signIn);
+        container.RegisterInstanceAs<ISocialSignIn>(new LocalSocialSignIn(signIn, settings.SocialSignIn));
+        container.RegisterInstanceAs<IAppleSignIn>(new LocalAppleSignIn(signIn, settings.AppleSignIn));
+        container.RegisterInstanceAs<IGameCenterPlayer>(new LocalGameCenterPlayer(signIn, settings.GameCenterSignIn));
+        container.RegisterInstanceAs<IGamesService>(new LocalGamesService(signIn, settings.GamesServiceSignIn));
     }
 }

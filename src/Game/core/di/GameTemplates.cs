@@ -1,5 +1,6 @@
 using Platform.Templates;
 using Script.Manager;
+using Script.Services.SignIn;
 using Script.Templates;
 using Script.Tools;
 using Script.Ui.Start;
@@ -14,6 +15,7 @@ public static class GameTemplates
         CoreTemplates.Register(registry);
         SoundTemplates.Register(registry);
         StartupTemplates.Register(registry);
+        SignInTemplates.Register(registry);
         StartTemplates.Register(registry);
     }
 }

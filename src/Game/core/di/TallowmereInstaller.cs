@@ -4,7 +4,9 @@ using Platform.Resources;
 using Platform.Scene;
 using Platform.Services;
 using Platform.Timing;
+using Script.Data.Option;
 using Script.Data.Start;
+using Script.Domain.Option;
 using Script.Domain.Start;
 using Script.Manager;
 using Script.Services;
@@ -60,6 +62,7 @@ public sealed class TallowmereInstaller
         RegisterTables(container);
         RegisterRemoteConfig(container, settings);
         RegisterStart(container);
+        RegisterOptions(container);
     }
 
     /// <summary>The game state, one center per kind of state, filled at login and emptied at logout.</summary>
@@ -165,8 +168,24 @@ public sealed class TallowmereInstaller
     private static void RegisterStart(Container container)
     {
         container.RegisterInterfaces<StartRepository>();
+        container.RegisterInterfaces<GetStartShowDataUseCase>();
+        container.RegisterInterfaces<GetLoginUseCase>();
+        container.RegisterInterfaces<GetInheritPasswordUseCase>();
+        container.RegisterInterfaces<PostCreateUserPasswordIUseCase>();
+        container.RegisterInterfaces<GetInheritSocialUseCase>();
+        container.RegisterInterfaces<PostCreateUserSocialUseCase>();
         container.RegisterInterfaces<GetUpdateInfoUseCase>();
         container.RegisterInterfaces<GetTableJsonAndSaveUseCase>();
         container.RegisterInterfaces<SetVersionUseCase>();
+    }
+
+    private static void RegisterOptions(Container container)
+    {
+        container.RegisterInterfaces<OptionRepository>();
+        container.RegisterInterfaces<LogoutUseCase>();
+        container.RegisterInterfaces<GetOptionShowDataUseCase>();
+        container.RegisterInterfaces<BindAccountUseCase>();
+        container.RegisterInterfaces<DeleteUserUseCase>();
+        container.RegisterInterfaces<ChangeDayUseCase>();
     }
 }

@@ -34,8 +34,10 @@ public static class OfflineRevenueBodyExt
         if (body.paramB == null) return "";
         var format = StringResource.GetString(Rs.String.OFFLINE_REVENUE_SPIRIT_FORMAT);
         var message = new StringBuilder();
+        // A spirit the tables do not know (a newer server) is left out rather than failing the whole login.
         foreach (var (heroId, count) in body.paramB)
-            message.AppendFormat(CultureInfo.InvariantCulture, format, StringResource.GetString(idToHero[heroId].Name), count);
+            if (idToHero.TryGetValue(heroId, out var hero))
+                message.AppendFormat(CultureInfo.InvariantCulture, format, StringResource.GetString(hero.Name), count);
         return message.ToString();
     }
 

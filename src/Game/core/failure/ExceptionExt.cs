@@ -103,7 +103,7 @@ public static class ExceptionExt
         tip.SetCancelable(false);
         tip.SetTitle(titleId);
         tip.SetMessage([new ColorSpan(MessageColor, message)]);
-        var changeDayUseCase = changeDay && container.IsRegistered(typeof(IChangeDayUseCase)) ? container.Resolve<IChangeDayUseCase>() : null;
+        var changeDayUseCase = changeDay ? container.Resolve<IChangeDayUseCase>() : null;
         tip.SetButton(Rs.String.CONFIRM_TEXT, sender =>
         {
             changeDayUseCase?.Invoke();

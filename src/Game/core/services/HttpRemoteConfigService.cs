@@ -159,7 +159,7 @@ public sealed class HttpRemoteConfigService : IRemoteConfigService
     {
         try
         {
-            AtomicText.Write(filePath, text);
+            AtomicFile.WriteAllText(filePath, text);
             return null;
         }
         catch (Exception exception)

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Script.Services.SignIn;
 
 namespace Script.Source.Setting;
 
@@ -21,6 +22,12 @@ public sealed class AppSettings
 
     /// <summary>The app's key for the ad mediation: nine lower-case hexadecimal characters.</summary>
     public string AdAppKey { get; init; } = "1a2b3c4d5";
+
+    /// <summary>The stand-ins of the four sign-in providers: whether each is supported here and whether it fails.</summary>
+    public SignInSettings SocialSignIn { get; init; } = new();
+    public SignInSettings AppleSignIn { get; init; } = new();
+    public SignInSettings GameCenterSignIn { get; init; } = new();
+    public SignInSettings GamesServiceSignIn { get; init; } = new();
 
     /// <summary>Makes every simulated advert fail to load, to try the game's answers to that.</summary>
     public bool SimulatedAdsFailLoads { get; init; }

@@ -153,5 +153,7 @@ public class ExtensionEdgeCaseTests
         Assert.Equal("哈比帶回了5隻：\n南瓜頭 x2\n蘿蔔仔 x3\n", body.GetTipMessage(1, heroes));
         Assert.Equal("呵呵撿到5枚金幣", body.GetTipMessage(7, heroes));
         Assert.Equal("", new OfflineRevenueBody { paramA = 5 }.GetOfflineRevenueSpiritMessage(heroes));
+        var withUnknown = new OfflineRevenueBody { paramA = 5, paramB = new Dictionary<uint, uint> { [81] = 2, [999] = 1 } };
+        Assert.Equal("南瓜頭 x2\n", withUnknown.GetOfflineRevenueSpiritMessage(heroes));
     }
 }
