@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.ExceptionServices;
 using Platform.Injection;
 using Platform.Timing;
 using Script.Services;
@@ -176,84 +175,50 @@ public sealed partial class RelicRepository : IRelicRepository
         return Brannic.RunCatching(() => CreditSpirit(current, spawnCenter.GrabSpirit(current, index, Heroes)));
     }
 
-    public ResultYieldInstruction<BuffShowData> GrabBuff(int index)
+    public ResultYieldInstruction<BuffShowData> GrabBuff(int index) => CallTime.Start(() =>
     {
-        Group group;
-        List<GrabData> grabs;
-        try
-        {
-            group = groupCenter.GetCurrentGroup();
-            spawnCenter.GrabBuff(group.Id, index);
-            grabs = spawnCenter.GetBuffGrabDatas(group.Id);
-        }
-        catch (Exception exception)
-        {
-            return Failed<BuffShowData>(exception);
-        }
+        var group = groupCenter.GetCurrentGroup();
+        spawnCenter.GrabBuff(group.Id, index);
+        var grabs = spawnCenter.GetBuffGrabDatas(group.Id);
         return environmentWeb.PostMultiGrab(group.Uid, grabs).MapCatching(reply => SettleBuff(group.Id, reply));
-    }
+    });
 
     /// <summary>
     /// Grabs whose post gets no answer at all go back to the front of the queue, since their rewards are on screen
     /// already and the server never heard of them; a post the server refused is final and is not sent again.
     /// </summary>
-    public ResultYieldInstruction<NoContent> SendMultiGrabRequest()
+    public ResultYieldInstruction<NoContent> SendMultiGrabRequest() => CallTime.Start(() =>
     {
-        Group group;
-        List<GrabData> grabs;
-        try
-        {
-            group = groupCenter.GetCurrentGroup();
-            grabs = returnedGrabs.KeepFor(group.Uid, spawnCenter.GetSpiritGrabDatas(group.Id));
-        }
-        catch (Exception exception)
-        {
-            return Failed<NoContent>(exception);
-        }
+        var group = groupCenter.GetCurrentGroup();
+        var grabs = returnedGrabs.KeepFor(group.Uid, spawnCenter.GetSpiritGrabDatas(group.Id));
         if (grabs.Count == 0) return Brannic.RunCatching(() => new NoContent());
         return environmentWeb.PostMultiGrab(group.Uid, grabs)
             .OnFailure(exception => PutBackUnsent(exception, group.Uid, grabs))
             .MapCatching(reply => AfterSpiritPost(group, reply));
-    }
+    });
 
-    public ResultYieldInstruction<NoContent> GetSpirit()
+    public ResultYieldInstruction<NoContent> GetSpirit() => CallTime.Start(() =>
     {
-        Group group;
-        try
-        {
-            group = groupCenter.GetCurrentGroup();
-        }
-        catch (Exception exception)
-        {
-            return Failed<NoContent>(exception);
-        }
+        var group = groupCenter.GetCurrentGroup();
         return environmentWeb.GetSpirit(group.Uid).MapCatching(reply =>
         {
             spawnCenter.ChangeSpiritBornTime(group.Id, reply.SpiritBornTime, false);
             if (group.Id == groupCenter.CurrentGroupId) spawnCenter.SetSpiritResult(group.Id, SpiritSlots(reply));
             return new NoContent();
         });
-    }
+    });
 
     /// <summary>The new buffs go to the relic that was polled, even when the player has moved on since.</summary>
-    public ResultYieldInstruction<NoContent> GetBuff()
+    public ResultYieldInstruction<NoContent> GetBuff() => CallTime.Start(() =>
     {
-        Group group;
-        try
-        {
-            group = groupCenter.GetCurrentGroup();
-        }
-        catch (Exception exception)
-        {
-            return Failed<NoContent>(exception);
-        }
+        var group = groupCenter.GetCurrentGroup();
         return environmentWeb.GetBuff(group.Uid).MapCatching(reply =>
         {
             var buffs = BuffSlots(reply);
             if (buffs.Count > 0) spawnCenter.SetBuffResult(group.Id, buffs);
             return new NoContent();
         });
-    }
+    });
 
     public void RemoveBuff(int index) => spawnCenter.RemoveBuff(groupCenter.CurrentGroupId, index);
 
@@ -282,17 +247,9 @@ public sealed partial class RelicRepository : IRelicRepository
         });
     }
 
-    public ResultYieldInstruction<NoContent> ReloadScene()
+    public ResultYieldInstruction<NoContent> ReloadScene() => CallTime.Start(() =>
     {
-        Group group;
-        try
-        {
-            group = groupCenter.GetCurrentGroup();
-        }
-        catch (Exception exception)
-        {
-            return Failed<NoContent>(exception);
-        }
+        var group = groupCenter.GetCurrentGroup();
         return containerWeb.GetContainer(group.Uid).MapCatching(reply =>
         {
             var body = reply.Container ?? throw new InvalidOperationException("the container reply holds no container");
@@ -300,7 +257,7 @@ public sealed partial class RelicRepository : IRelicRepository
             spawnCenter.RequestSpawnData(group.Id);
             return new NoContent();
         });
-    }
+    });
 
     public ResultYieldInstruction<MonsterShowData> GetMonster(bool isNew)
     {
@@ -312,21 +269,16 @@ public sealed partial class RelicRepository : IRelicRepository
                 return new MonsterShowData(row.Model, known.Health, row.Hp);
             });
 
-        Group group;
-        try
+        return CallTime.Start(() =>
         {
-            group = groupCenter.GetCurrentGroup();
-        }
-        catch (Exception exception)
-        {
-            return Failed<MonsterShowData>(exception);
-        }
-        return Brannic.Combine(environmentWeb.GetEnemy(group.ContainerId), LoadMonsters(), (reply, monsters) =>
-        {
-            var row = monsters.Row(reply.EnemyId);
-            partnerCenter.GetDlcAdditionalParams(current, Partners, out _, out var coinBonus);
-            monsterCenter.SetMonster(current, coinBonus, new Monster(reply.EnemyId, reply.EnemyHp), row);
-            return new MonsterShowData(row.Model, row.Hp, row.Hp);
+            var enemy = environmentWeb.GetEnemy(groupCenter.GetCurrentGroup().ContainerId);
+            return Brannic.Combine(enemy, LoadMonsters(), (reply, monsters) =>
+            {
+                var row = monsters.Row(reply.EnemyId);
+                partnerCenter.GetDlcAdditionalParams(current, Partners, out _, out var coinBonus);
+                monsterCenter.SetMonster(current, coinBonus, new Monster(reply.EnemyId, reply.EnemyHp), row);
+                return new MonsterShowData(row.Model, row.Hp, row.Hp);
+            });
         });
     }
 
@@ -467,12 +419,6 @@ public sealed partial class RelicRepository : IRelicRepository
 
     private static InvalidOperationException TablesNotLoaded() =>
         new("the relic's tables are not loaded yet: a relic or spawn listener registers first");
-
-    private static ResultYieldInstruction<T> Failed<T>(Exception exception) => Brannic.RunCatching<T>(() =>
-    {
-        ExceptionDispatchInfo.Throw(exception);
-        return default!;
-    });
 
     private static uint SaturatedSum(uint a, uint b) => (uint)Math.Min(uint.MaxValue, (ulong)a + b);
 }

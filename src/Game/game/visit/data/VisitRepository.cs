@@ -1,4 +1,3 @@
-using System.Runtime.ExceptionServices;
 using Platform.Injection;
 using Platform.Timing;
 using Script.Data.Relic;
@@ -103,18 +102,13 @@ public sealed partial class VisitRepository : IVisitRepository
     public ResultYieldInstruction<NoContent> SendVisitMultiGrab()
     {
         var drained = visitCenter.GetGrabDatas();
-        VisitRecord visit;
-        try
+        return CallTime.Start(() =>
         {
-            visit = visitCenter.GetCurrentVisit();
-        }
-        catch (Exception exception)
-        {
-            return Failed<NoContent>(exception);
-        }
-        var grabs = returnedGrabs.KeepFor(visit.VisitUid, drained);
-        return visitWeb.PostFriendMultiGrab(visit.VisitUid, grabs)
-            .OnFailure(exception => PutBackUnsent(exception, visit.VisitUid, grabs));
+            var visit = visitCenter.GetCurrentVisit();
+            var grabs = returnedGrabs.KeepFor(visit.VisitUid, drained);
+            return visitWeb.PostFriendMultiGrab(visit.VisitUid, grabs)
+                .OnFailure(exception => PutBackUnsent(exception, visit.VisitUid, grabs));
+        });
     }
 
     public ResultYieldInstruction<List<SceneShowData>> GetAllScene(uint groupType) =>
@@ -222,10 +216,4 @@ public sealed partial class VisitRepository : IVisitRepository
             if (visit.GroupId == visitCenter.CurrentGroupId) return visit.VisitUid;
         return 0;
     }
-
-    private static ResultYieldInstruction<T> Failed<T>(Exception exception) => Brannic.RunCatching<T>(() =>
-    {
-        ExceptionDispatchInfo.Throw(exception);
-        return default!;
-    });
 }
