@@ -11,16 +11,18 @@ namespace Script.Tests.Support;
 public sealed class PlayHarness : IAsyncDisposable
 {
     private readonly TempDataFolder serverData;
+    private readonly ServerOptions options;
 
-    private PlayHarness(GameServer server, GameHarness game, ManualTime serverTime, TempDataFolder serverData)
+    private PlayHarness(GameServer server, ServerOptions options, GameHarness game, ManualTime serverTime, TempDataFolder serverData)
     {
         Server = server;
+        this.options = options;
         Game = game;
         ServerTime = serverTime;
         this.serverData = serverData;
     }
 
-    public GameServer Server { get; }
+    public GameServer Server { get; private set; }
     public GameHarness Game { get; }
     public ManualTime ServerTime { get; }
 
@@ -28,11 +30,33 @@ public sealed class PlayHarness : IAsyncDisposable
     {
         var time = new ManualTime(new DateTimeOffset(2026, 12, 26, 8, 0, 0, TimeSpan.Zero));
         var data = new TempDataFolder();
-        var server = new GameServer(new ServerOptions { DataDirectory = data.Path, Clock = time, Random = new Random(7) });
+        var options = new ServerOptions { DataDirectory = data.Path, Clock = time, Random = new Random(7) };
+        var server = new GameServer(options);
         var url = await server.StartAsync(port: 0);
         var game = new GameHarness(url, startScene: false);
         game.LoadTexts();
-        return new PlayHarness(server, game, time, data);
+        return new PlayHarness(server, options, game, time, data);
+    }
+
+    /// <summary>Stops the server: from now on the game's requests meet a refused connection.</summary>
+    public async Task StopServerAsync() => await Server.DisposeAsync();
+
+    /// <summary>Starts the server again at the same address over the state it saved.</summary>
+    public async Task RestartServerAsync()
+    {
+        var port = new Uri(Server.BaseUrl).Port;
+        Server = new GameServer(options);
+        await Server.StartAsync(port);
+    }
+
+    /// <summary>Logs in again as a second device would and reads the player's record the server keeps.</summary>
+    public Script.Source.Game.Player PlayerOnServer(string account = "player1", string password = "secret1")
+    {
+        using var device = new GameHarness(Server.BaseUrl, startScene: false);
+        var wait = device.Container.Resolve<IGetInheritPasswordUseCase>().Invoke(account, password);
+        device.RunUntil(() => !wait.IsWaiting, "the second device's login");
+        wait.Current.GetOrThrow();
+        return device.Container.Resolve<Script.Source.Game.PlayerCenter>().GetPlayer();
     }
 
     /// <summary>Signs up a new player with a password and fills the game state from the reply.</summary>

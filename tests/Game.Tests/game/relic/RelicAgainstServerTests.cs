@@ -28,7 +28,6 @@ public sealed class RelicAgainstServerTests : IAsyncLifetime
     {
         var relic = play.SignUp();
         var container = play.Game.Container;
-        RelicWiring.RegisterMissing(container);
         var repository = container.Resolve<IRelicRepository>();
         var spawn = container.Resolve<SpawnCenter>();
         var views = new RelicViews();
@@ -49,7 +48,6 @@ public sealed class RelicAgainstServerTests : IAsyncLifetime
     public void A_visit_grab_is_posted_and_the_next_visit_of_that_relic_shows_the_spirit_as_grabbed()
     {
         play.SignUp();
-        RelicWiring.RegisterMissing(play.Game.Container);
         var visits = play.Game.Container.Resolve<IVisitRepository>();
         var friend = Tallowmere.Server.Play.SeededFriends.Uids[0];
 

@@ -31,14 +31,4 @@ public static class RelicWiring
 
     /// <summary>Every use case of both groups, in registration order.</summary>
     public static IEnumerable<Type> UseCases => RelicGroup.Skip(1).Concat(VisitGroup.Skip(1));
-
-    public static void RegisterMissing(Container container)
-    {
-        if (!container.IsRegistered(typeof(VisitCenter))) container.Register<VisitCenter>();
-        foreach (var type in RelicGroup.Concat(VisitGroup))
-            if (!container.IsRegistered(type.GetInterfaces()[0])) RegisterInterfaces(container, type);
-    }
-
-    private static void RegisterInterfaces(Container container, Type type) =>
-        typeof(Container).GetMethod(nameof(Container.RegisterInterfaces), Type.EmptyTypes)!.MakeGenericMethod(type).Invoke(container, null);
 }

@@ -10,8 +10,6 @@ public sealed class RelicWiringTests : IDisposable
 {
     private readonly GameHarness game = new("http://127.0.0.1:9", startScene: false);
 
-    public RelicWiringTests() => RelicWiring.RegisterMissing(game.Container);
-
     public void Dispose() => game.Dispose();
 
     [Fact]
