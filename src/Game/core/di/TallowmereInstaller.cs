@@ -5,8 +5,12 @@ using Platform.Scene;
 using Platform.Services;
 using Platform.Timing;
 using Script.Data.Option;
+using Script.Data.Relic;
+using Script.Data.Visit;
 using Script.Data.Start;
 using Script.Domain.Option;
+using Script.Domain.Relic;
+using Script.Domain.Visit;
 using Script.Domain.Start;
 using Script.Manager;
 using Script.Services;
@@ -20,6 +24,7 @@ using Script.Source.Setting;
 using Script.Source.TableDataSource;
 using Script.Tools;
 using Script.Tools.ApiRecorder;
+using Script.Ui.Relic;
 using TableTool.Interfaces;
 using TallowmereTable.TableData;
 
@@ -34,6 +39,7 @@ public sealed class TallowmereInstaller
 {
     public const string DiId = "Di";
     public const string AndroidPlatform = "android";
+    public const string AdvertisementQueueId = "advertisement";
     private const string IsFirstKey = "isFirst";
 
     public void InstallBindings(Container container)
@@ -62,7 +68,10 @@ public sealed class TallowmereInstaller
         RegisterTables(container);
         RegisterRemoteConfig(container, settings);
         RegisterStart(container);
+        container.Register<ViewShowManager<Action>>(AdvertisementQueueId);
+        RegisterRelic(container);
         RegisterOptions(container);
+        RegisterVisits(container);
     }
 
     /// <summary>The game state, one center per kind of state, filled at login and emptied at logout.</summary>
@@ -78,6 +87,7 @@ public sealed class TallowmereInstaller
         container.RegisterInstance(new PartnerCenter(clock));
         container.RegisterInstance(new ThemeCenter());
         container.RegisterInstance(new FrameCenter());
+        container.Register<VisitCenter>();
         container.RegisterInstance(new NoticeCenter());
         container.RegisterInstance(new DecorateCenter());
         container.RegisterInstance(new EventCenter());
@@ -177,6 +187,35 @@ public sealed class TallowmereInstaller
         container.RegisterInterfaces<GetUpdateInfoUseCase>();
         container.RegisterInterfaces<GetTableJsonAndSaveUseCase>();
         container.RegisterInterfaces<SetVersionUseCase>();
+    }
+
+    private static void RegisterRelic(Container container)
+    {
+        container.RegisterInterfaces<RelicRepository>();
+        container.RegisterInterfaces<GrabSpiritUseCase>();
+        container.RegisterInterfaces<SendMultiGrabRequestUseCase>();
+        container.RegisterInterfaces<RegisterRelicListenerUseCase>();
+        container.RegisterInterfaces<UnregisterRelicListenerUseCase>();
+        container.RegisterInterfaces<RegisterSpawnListenerUseCase>();
+        container.RegisterInterfaces<UnregisterSpawnListenerUseCase>();
+        container.RegisterInterfaces<GetSpiritUseCase>();
+        container.RegisterInterfaces<GetBuffUseCase>();
+        container.RegisterInterfaces<GrabBuffUseCase>();
+        container.RegisterInterfaces<RemoveBuffUseCase>();
+        container.RegisterInterfaces<GetUncatchableIdsUseCase>();
+        container.RegisterInterfaces<WatchAdvertisementResultUseCase>();
+        container.RegisterInterfaces<ReloadSceneUseCase>();
+        container.RegisterInterfaces<RegisterMonsterListenerUseCase>();
+        container.RegisterInterfaces<UnregisterMonsterListenerUseCase>();
+        container.RegisterInterfaces<GetMonsterUseCase>();
+    }
+
+    private static void RegisterVisits(Container container)
+    {
+        container.RegisterInterfaces<VisitRepository>();
+        container.RegisterInterfaces<GetVisitRelicShowDataUseCase>();
+        container.RegisterInterfaces<VisitGrabSpiritUseCase>();
+        container.RegisterInterfaces<SendVisitMultiGrabUseCase>();
     }
 
     private static void RegisterOptions(Container container)

@@ -1,0 +1,219 @@
+using Platform.Injection;
+using Platform.Timing;
+using Script.Data.Relic;
+using Script.Data.SceneChange;
+using Script.Services;
+using Script.Source;
+using Script.Source.Backend;
+using Script.Source.Backend.Api;
+using Script.Source.Backend.Result;
+using Script.Source.Backend.Web;
+using Script.Source.Game;
+using Script.Source.TableDataSource;
+using Script.Tools;
+using TallowmereTable.TableData;
+using VisitRecord = Script.Source.Game.Visit;
+using VisitSpiritShowData = Script.Data.Visit.VisitRelicShowData.VisitSpiritShowData;
+
+namespace Script.Data.Visit;
+
+/// <summary>
+/// Visits to a friend's relics: fetches them, builds what the friend relic view draws, grabs there, posts the grabs
+/// and lists the friend's scenes. Grabs credit the player at once and are posted when the touch is released.
+/// </summary>
+public sealed partial class VisitRepository : IVisitRepository
+{
+    /// <summary>Event scenes are never visited.</summary>
+    private const byte EventContainerType = 2;
+
+    private readonly VisitCenter visitCenter;
+    private readonly PlayerCenter playerCenter;
+    private readonly IVisitWeb visitWeb;
+    private readonly ITableDataSource<ContainerTableData> containerSource;
+    private readonly ITableDataSource<ItemTableData> itemSource;
+    private readonly ITableDataSource<HeroTableData> heroSource;
+    private readonly ITableDataSource<GroupTableData> groupSource;
+    private readonly ITableDataSource<PartnerTableData> partnerSource;
+    private readonly ITableDataSource<DecorateTableData> decorateSource;
+    private readonly ITableDataSource<MonsterTableData> monsterSource;
+    private readonly IClock clock;
+    private readonly ReturnedGrabs returnedGrabs;
+    private uint currentFriendUid;
+
+    public VisitRepository(VisitCenter visitCenter, PlayerCenter playerCenter, IVisitWeb visitWeb,
+        [Id("cache")] ITableDataSource<ContainerTableData> containerSource,
+        [Id("cache")] ITableDataSource<ItemTableData> itemSource,
+        [Id("cache")] ITableDataSource<HeroTableData> heroSource,
+        [Id("cache")] ITableDataSource<GroupTableData> groupSource,
+        [Id("cache")] ITableDataSource<PartnerTableData> partnerSource,
+        [Id("cache")] ITableDataSource<DecorateTableData> decorateSource,
+        [Id("cache")] ITableDataSource<MonsterTableData> monsterSource,
+        IClock clock, ICrashReporter crashReporter)
+    {
+        this.visitCenter = visitCenter;
+        this.playerCenter = playerCenter;
+        this.visitWeb = visitWeb;
+        this.containerSource = containerSource;
+        this.itemSource = itemSource;
+        this.heroSource = heroSource;
+        this.groupSource = groupSource;
+        this.partnerSource = partnerSource;
+        this.decorateSource = decorateSource;
+        this.monsterSource = monsterSource;
+        this.clock = clock;
+        returnedGrabs = new ReturnedGrabs(crashReporter, "visit");
+    }
+
+    public ResultYieldInstruction<VisitRelicShowData> GetVisitRelicShowData(uint friendUid, uint groupId)
+    {
+        var isFirstVisit = groupId == 0;
+        if (!isFirstVisit && groupId == visitCenter.CurrentGroupId) return Brannic.RunCatching(() => new VisitRelicShowData());
+        var containerUid = isFirstVisit ? 0 : visitCenter.GetContainerUid(groupId);
+        var askedFriendUid = friendUid != 0 ? friendUid : currentFriendUid;
+        return Brannic.Combine(visitWeb.GetFriendHome(askedFriendUid, containerUid), containerSource.LoadData(),
+            itemSource.LoadData(), heroSource.LoadData(), groupSource.LoadData(), partnerSource.LoadData(),
+            decorateSource.LoadData(), monsterSource.LoadData(),
+            (reply, containers, items, heroes, groups, partners, decorates, monsters) =>
+            {
+                if (isFirstVisit)
+                {
+                    currentFriendUid = friendUid;
+                    visitCenter.ClearCache();
+                }
+                visitCenter.ChangeGroup(reply, containers);
+                return Show(reply, new VisitTables(containers, items, heroes, groups, partners, decorates, monsters));
+            });
+    }
+
+    public ResultYieldInstruction<VisitGrabShowData> VisitGrabSpirit(int index) =>
+        heroSource.LoadData().MapCatching(heroes =>
+        {
+            var visit = visitCenter.GetCurrentVisit();
+            if (!visitCenter.TryGrabSpirit(visit.GroupId, index, heroes, out var reward))
+                throw new ArgumentException("spirit has grabbed.");
+            playerCenter.GetPayment(reward);
+            return new VisitGrabShowData(reward);
+        });
+
+    /// <summary>
+    /// Grabs whose post gets no answer at all go back to the front of the queue, since their rewards are credited
+    /// already and the server never heard of them; a post the server refused is final and is not sent again.
+    /// </summary>
+    public ResultYieldInstruction<NoContent> SendVisitMultiGrab()
+    {
+        var drained = visitCenter.GetGrabDatas();
+        return CallTime.Start(() =>
+        {
+            var visit = visitCenter.GetCurrentVisit();
+            var grabs = returnedGrabs.KeepFor(visit.VisitUid, drained);
+            return visitWeb.PostFriendMultiGrab(visit.VisitUid, grabs)
+                .OnFailure(exception => PutBackUnsent(exception, visit.VisitUid, grabs));
+        });
+    }
+
+    public ResultYieldInstruction<List<SceneShowData>> GetAllScene(uint groupType) =>
+        Brannic.Combine(visitWeb.GetFriendContainerSideInfo(currentFriendUid), groupSource.LoadData(),
+            containerSource.LoadData(), (sides, groups, containers) => ListScenes(groupType, sides, groups, containers));
+
+    private VisitRelicShowData Show(GetFriendHomeResponse reply, VisitTables tables)
+    {
+        var container = reply.Container ?? throw new InvalidOperationException("the friend's home reply holds no container");
+        var containerRow = tables.Containers.Row(container.Id);
+        var groupRow = tables.Groups.Row(containerRow.Group);
+        var hasItem = tables.Items.TryGetValue(container.ItemUse, out var itemRow);
+        return new VisitRelicShowData
+        {
+            GroupId = groupRow.Id,
+            RelicPath = groupRow.Model,
+            Level = containerRow.Level,
+            ItemPosition = hasItem ? itemRow!.Position : 0u,
+            ItemModel = hasItem ? itemRow!.Model : "",
+            PartnerData = Pet(reply, container, tables.Partners),
+            GroupType = containerRow.ContainerType,
+            MonsterShowData = tables.Monsters.TryGetValue(container.EnemyId, out var monsterRow)
+                ? new MonsterShowData(monsterRow.Model, container.EnemyHp, monsterRow.Hp)
+                : null,
+            Spirits = Spirits(reply, container, tables.Heroes),
+            DecorateTypeToModelDictionary = Decorations(container, tables.Decorates),
+        };
+    }
+
+    /// <summary>The friend's pet shows only in the relic it stands in; either way the scene holds for two minutes.</summary>
+    private PartnerData Pet(GetFriendHomeResponse reply, ContainerBody container, IDictionary<uint, PartnerTableData> partners)
+    {
+        var validTime = clock.UnixSeconds() + Constant.PARTNER_LOCATE_TIME;
+        return partners.TryGetValue(reply.PartnerId, out var row) && reply.PartnerLocateContainerUid == container.Uid
+            ? new PartnerData(row.PartnerGroup, row.Model, validTime)
+            : new PartnerData(0, "", validTime);
+    }
+
+    private static Dictionary<int, VisitSpiritShowData> Spirits(GetFriendHomeResponse reply, ContainerBody container,
+        IDictionary<uint, HeroTableData> heroes)
+    {
+        var spirits = new Dictionary<int, VisitSpiritShowData>();
+        foreach (var (slot, heroId) in RelicSlots.Spirits(container))
+            spirits[slot] = new VisitSpiritShowData(heroId, heroes.Row(heroId).Model, !VisitRecord.IsGrabbed(reply.VisitLog, slot));
+        return spirits;
+    }
+
+    /// <summary>An adornment id without a row shows nothing at its place, as in the player's own relic.</summary>
+    private static Dictionary<DecorateType, string> Decorations(ContainerBody container, IDictionary<uint, DecorateTableData> decorates)
+    {
+        var places = new Dictionary<DecorateType, string>();
+        if (container.ForegroundDecorate != 0) places[DecorateType.Foreground] = ModelOf(decorates, container.ForegroundDecorate);
+        if (container.BackgroundDecorate != 0) places[DecorateType.Background] = ModelOf(decorates, container.BackgroundDecorate);
+        return places;
+    }
+
+    private static string ModelOf(IDictionary<uint, DecorateTableData> decorates, uint decorateId) =>
+        decorates.TryGetValue(decorateId, out var row) ? row.Model : "";
+
+    private List<SceneShowData> ListScenes(uint groupType, List<SideInfoBody> sideInfos,
+        IDictionary<uint, GroupTableData> groups, IDictionary<uint, ContainerTableData> containers)
+    {
+        var sides = new List<SideInfoBody>(sideInfos.Count);
+        var sideByContainer = new Dictionary<uint, SideInfoBody>();
+        foreach (var side in sideInfos)
+        {
+            if (side == null) continue;
+            sideByContainer.Add(side.ContainerId, side);
+            sides.Add(side);
+        }
+        visitCenter.SetAllGroup(sides, containers);
+
+        var scenes = new List<SceneShowData>();
+        foreach (var visit in visitCenter.GetAllVisit())
+        {
+            var containerRow = containers.Row(visit.ContainerId);
+            var groupRow = groups.Row(containerRow.Group);
+            if (containerRow.ContainerType == EventContainerType || groupRow.GroupType != groupType) continue;
+            scenes.Add(new SceneShowData
+            {
+                GroupId = visit.GroupId,
+                Uid = visit.ContainerUid,
+                ContainerId = visit.ContainerId,
+                IconName = containerRow.Icon,
+                SceneName = StringResource.GetString(groupRow.Name),
+                TitleColor = groupRow.TitleColor,
+                SpiritAmount = (int)sideByContainer[visit.ContainerId].SpiritAmount,
+            });
+        }
+        scenes.Sort((a, b) => a.GroupId.CompareTo(b.GroupId));
+        return scenes;
+    }
+
+    private void PutBackUnsent(Exception exception, uint visitUid, List<GrabData> grabs)
+    {
+        if (exception is not NetworkException || grabs.Count == 0) return;
+        if (!returnedGrabs.MayPutBack(visitUid, CurrentVisitUid(), grabs.Count)) return;
+        visitCenter.PutBackGrabDatas(grabs);
+        returnedGrabs.Remember(visitUid, grabs);
+    }
+
+    private uint CurrentVisitUid()
+    {
+        foreach (var visit in visitCenter.GetAllVisit())
+            if (visit.GroupId == visitCenter.CurrentGroupId) return visit.VisitUid;
+        return 0;
+    }
+}

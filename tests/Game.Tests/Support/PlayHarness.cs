@@ -1,0 +1,76 @@
+using Script.Data;
+using Script.Domain.Start;
+using Tallowmere.Server;
+
+namespace Script.Tests.Support;
+
+/// <summary>
+/// The game's services against the local game server in this process, with the server's clock in the test's hands:
+/// a new player is created and logged in, and the game state is filled from the server's reply.
+/// </summary>
+public sealed class PlayHarness : IAsyncDisposable
+{
+    private readonly TempDataFolder serverData;
+    private readonly ServerOptions options;
+
+    private PlayHarness(GameServer server, ServerOptions options, GameHarness game, ManualTime serverTime, TempDataFolder serverData)
+    {
+        Server = server;
+        this.options = options;
+        Game = game;
+        ServerTime = serverTime;
+        this.serverData = serverData;
+    }
+
+    public GameServer Server { get; private set; }
+    public GameHarness Game { get; }
+    public ManualTime ServerTime { get; }
+
+    public static async Task<PlayHarness> StartAsync()
+    {
+        var time = new ManualTime(new DateTimeOffset(2026, 12, 26, 8, 0, 0, TimeSpan.Zero));
+        var data = new TempDataFolder();
+        var options = new ServerOptions { DataDirectory = data.Path, Clock = time, Random = new Random(7) };
+        var server = new GameServer(options);
+        var url = await server.StartAsync(port: 0);
+        var game = new GameHarness(url, startScene: false);
+        game.LoadTexts();
+        return new PlayHarness(server, options, game, time, data);
+    }
+
+    /// <summary>Stops the server: from now on the game's requests meet a refused connection.</summary>
+    public async Task StopServerAsync() => await Server.DisposeAsync();
+
+    /// <summary>Starts the server again at the same address over the state it saved.</summary>
+    public async Task RestartServerAsync()
+    {
+        var port = new Uri(Server.BaseUrl).Port;
+        Server = new GameServer(options);
+        await Server.StartAsync(port);
+    }
+
+    /// <summary>Logs in again as a second device would and reads the player's record the server keeps.</summary>
+    public Script.Source.Game.Player PlayerOnServer(string account = "player1", string password = "secret1")
+    {
+        using var device = new GameHarness(Server.BaseUrl, startScene: false);
+        var wait = device.Container.Resolve<IGetInheritPasswordUseCase>().Invoke(account, password);
+        device.RunUntil(() => !wait.IsWaiting, "the second device's login");
+        wait.Current.GetOrThrow();
+        return device.Container.Resolve<Script.Source.Game.PlayerCenter>().GetPlayer();
+    }
+
+    /// <summary>Signs up a new player with a password and fills the game state from the reply.</summary>
+    public RelicData SignUp(string account = "player1", string password = "secret1")
+    {
+        var wait = Game.Container.Resolve<IPostCreateUserPasswordIUseCase>().Invoke(account, password);
+        Game.RunUntil(() => !wait.IsWaiting, "the sign-up");
+        return wait.Current.GetOrThrow();
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        Game.Dispose();
+        await Server.DisposeAsync();
+        serverData.Dispose();
+    }
+}

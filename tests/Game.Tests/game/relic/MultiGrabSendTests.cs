@@ -1,0 +1,124 @@
+using Script.Source.Backend;
+using Script.Source.Backend.Api;
+using static Script.Tests.Relic.RelicFixture;
+
+namespace Script.Tests.Relic;
+
+public class MultiGrabSendTests
+{
+    private readonly RelicFixture fixture = new();
+
+    private void Grab(params int[] slots)
+    {
+        foreach (var slot in slots) Assert.True(fixture.Repository.GrabSpirit(slot).Read().IsSuccess);
+    }
+
+    private static Exception Failure(string kind) => kind switch
+    {
+        "network" => new NetworkException(),
+        "refused" => new CorvaneException { ErrorMessage = "QEL_COM_005", Title = "PostMultiGrab" },
+        _ => new Exception("500: busy"),
+    };
+
+    [Fact]
+    public void A_send_with_nothing_queued_succeeds_without_a_request()
+    {
+        fixture.Login(Body(PumpkinUid, 11, CoinHeroes(3)));
+        fixture.ShowRelic();
+
+        Assert.True(fixture.Repository.SendMultiGrabRequest().Read().IsSuccess);
+        Assert.Empty(fixture.Answers.Calls);
+    }
+
+    [Theory]
+    [InlineData(15, new[] { "spirit True 30" })]
+    [InlineData(14, new string[0])]
+    public void Draining_the_grabs_of_a_relic_that_was_full_asks_the_spawn_view_for_spirits_before_the_reply_comes(
+        int standing, string[] atSend)
+    {
+        fixture.Login(Body(PumpkinUid, 11, CoinHeroes(standing)));
+        var views = fixture.ShowRelic();
+        Grab(1);
+        views.Clear();
+        fixture.Answers.Reply(new PostMultiGrabResponse { SpiritBornTime = 25 });
+
+        var send = fixture.Repository.SendMultiGrabRequest();
+        Assert.Equal(atSend, views.Lines);
+        Assert.True(send.Read().IsSuccess);
+
+        Assert.Equal(["PostMultiGrab 1001 Spirit:1"], fixture.Answers.Calls);
+        Assert.Equal([.. atSend, "spirit True 25", "buff True 30"], views.Lines);
+    }
+
+    [Theory]
+    [InlineData("network", "Spirit:1,Spirit:2,Spirit:3")]
+    [InlineData("refused", "Spirit:3")]
+    [InlineData("server", "Spirit:3")]
+    public void Only_grabs_whose_post_got_no_answer_go_out_again_with_the_next_send_and_only_once(string failure, string nextPost)
+    {
+        fixture.Login(Body(PumpkinUid, 11, CoinHeroes(5)));
+        fixture.ShowRelic();
+        Grab(1, 2);
+        fixture.Answers.Fail(Failure(failure));
+        var failed = fixture.Repository.SendMultiGrabRequest().Read();
+        Grab(3);
+
+        Assert.True(fixture.Repository.SendMultiGrabRequest().Read().IsSuccess);
+        Assert.True(fixture.Repository.SendMultiGrabRequest().Read().IsSuccess);
+
+        Assert.Equal(Failure(failure).GetType(), failed.ExceptionOrNull()!.GetType());
+        Assert.Equal(["PostMultiGrab 1001 Spirit:1,Spirit:2", "PostMultiGrab 1001 " + nextPost], fixture.Answers.Calls);
+        Assert.Empty(fixture.CrashLines);
+    }
+
+    [Fact]
+    public void Grabs_put_back_in_one_relic_are_dropped_rather_than_posted_with_the_container_of_the_relic_entered_since()
+    {
+        fixture.Login(Body(PumpkinUid, 11, CoinHeroes(5)), Body(OtherPumpkinUid, 21, CoinHeroes(5)));
+        fixture.ShowRelic();
+        Grab(1, 2);
+        fixture.Answers.Fail(new NetworkException());
+        fixture.Repository.SendMultiGrabRequest().Read();
+
+        fixture.Enter(OtherPumpkin);
+        fixture.ShowRelic();
+        Grab(4);
+        fixture.Repository.SendMultiGrabRequest().Read();
+
+        Assert.Equal(["PostMultiGrab 1001 Spirit:1,Spirit:2", "PostMultiGrab 2001 Spirit:4"], fixture.Answers.Calls);
+        Assert.Equal(["2 grabs of container 1001 dropped after a lost post: container 2001 is current now"], fixture.CrashLines);
+    }
+
+    [Fact]
+    public void Grabs_whose_post_is_lost_after_the_player_left_the_relic_are_not_put_back()
+    {
+        fixture.Login(Body(PumpkinUid, 11, CoinHeroes(5)), Body(OtherPumpkinUid, 21, CoinHeroes(5)));
+        fixture.ShowRelic();
+        Grab(1, 2);
+        fixture.Answers.Fail(new NetworkException());
+        var send = fixture.Repository.SendMultiGrabRequest();
+        fixture.Enter(OtherPumpkin);
+        send.Read();
+
+        fixture.Enter(Pumpkin);
+        Grab(3);
+        fixture.Repository.SendMultiGrabRequest().Read();
+
+        Assert.Equal(["PostMultiGrab 1001 Spirit:1,Spirit:2", "PostMultiGrab 1001 Spirit:3"], fixture.Answers.Calls);
+        Assert.Single(fixture.CrashLines);
+    }
+
+    [Theory]
+    [InlineData(0u, true)]
+    [InlineData(MonsterHp, false)]
+    public void The_reply_of_a_monster_relic_without_a_monster_asks_for_one(uint enemyHp, bool asks)
+    {
+        fixture.Login(Body(MonsterRelicUid, 31, CoinHeroes(3), enemyId: enemyHp == 0 ? 0 : MonsterId, enemyHp: enemyHp));
+        var views = fixture.ShowRelic();
+        Grab(1);
+
+        fixture.Repository.SendMultiGrabRequest().Read();
+
+        Assert.Equal(asks, views.Of("monster").Contains("monster wanted"));
+    }
+}
