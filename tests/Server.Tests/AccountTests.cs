@@ -90,6 +90,7 @@ public sealed class AccountTests
     [InlineData("pwd", "", "sixteencharslong", "secret1", "QEL_COM_003")]
     [InlineData("pwd", "", "carol", "", "QEL_COM_003")]
     [InlineData("pwd", "", "carol", "pässword", "QEL_COM_003")]
+    [InlineData("pwd", "", "carol\n", "secret1", "QEL_COM_003")]
     [InlineData("fb", "", "", "", "QEL_COM_003")]
     [InlineData("xx", "key", "", "", "QEL_COM_003")]
     public async Task Creation_with_a_taken_or_malformed_sign_in_is_refused_and_changes_nothing(string type, string key, string account, string password, string code)

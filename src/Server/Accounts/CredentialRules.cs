@@ -13,6 +13,6 @@ public static partial class CredentialRules
     public static bool IsWellFormedSocialKey(string key) =>
         key.Length is > 0 and <= MaxSocialKeyLength && key.Trim().Length == key.Length;
 
-    [GeneratedRegex("^[A-Za-z0-9]{1,15}$", RegexOptions.CultureInvariant)]
+    [GeneratedRegex(@"^[A-Za-z0-9]{1,15}\z", RegexOptions.CultureInvariant)]
     private static partial Regex AccountPattern();
 }
