@@ -1,0 +1,77 @@
+using Tallowmere.Server;
+
+namespace Host.Tests;
+
+/// <summary>
+/// A new player's road in the window against the local game server: sign up and enter the game; then a second
+/// launch over the same data folder that replays the stored login, opens the options and logs out.
+/// </summary>
+public sealed class AccountRun : IAsyncLifetime
+{
+    public const string Account = "hero1";
+    public const string Password = "secret1";
+
+    private readonly string folder = Path.Combine(Path.GetTempPath(), $"tallowmere-account-{Guid.NewGuid():N}");
+    private GameServer? server;
+
+    public HostRun? SignUp { get; private set; }
+    public HostRun? Relaunch { get; private set; }
+
+    public string PathOf(string name) => Path.Combine(folder, name);
+
+    public string Dump(string name) => File.ReadAllText(PathOf(name));
+
+    public async Task InitializeAsync()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
+        Directory.CreateDirectory(PathOf("game"));
+        server = new GameServer(new ServerOptions { DataDirectory = PathOf("server") });
+        var url = await server.StartAsync(port: 0);
+        File.WriteAllText(PathOf("game/appsettings.json"), $$"""{"DefaultDomain":"{{url}}","RemoteConfigUrl":"{{url}}/RemoteConfig.json"}""");
+        SignUp = await Run("signup.txt", $"""
+            # the start-up goes over loopback: give it real time, then take the tables
+            wait 6
+            click UI Root/Tip2/Panel/PositiveButton
+            wait 6
+            click UI Root/ClickToStart/StartButton
+            wait 1
+            click UI Root/Login_G/Panel/GotoRegisterButton
+            wait 1
+            click UI Root/SignUp_G/Panel/AccountInput
+            type {Account}
+            click UI Root/SignUp_G/Panel/PasswordInput
+            type {Password}
+            click UI Root/SignUp_G/Panel/PasswordConfirmInput
+            type {Password}
+            click UI Root/SignUp_G/Panel/ConfirmButton
+            wait 5
+            dump {PathOf("entered.txt")}
+            quit
+            """);
+        Relaunch = await Run("relaunch.txt", $"""
+            wait 6
+            dump {PathOf("start.txt")}
+            click UI Root/ClickToStart/StartButton
+            wait 5
+            dump {PathOf("replayed.txt")}
+            click UI Root/Main/Bar/OptionButton
+            wait 1
+            click UI Root/Option_G/Panel/LogoutButton
+            wait 5
+            dump {PathOf("logged-out.txt")}
+            quit
+            """);
+    }
+
+    private async Task<HostRun> Run(string scriptName, string script)
+    {
+        File.WriteAllText(PathOf(scriptName), script);
+        return await Task.Run(() => HostRun.Start("--fixed-delta", "--script", PathOf(scriptName), "--data-dir", PathOf("game")));
+    }
+
+    public async Task DisposeAsync()
+    {
+        if (server != null) await server.DisposeAsync();
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+    }
+}
