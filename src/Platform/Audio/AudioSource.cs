@@ -63,8 +63,8 @@ public sealed class AudioSource : Component
     {
         if (clip == null) return;
         var audio = RequireAudio();
-        // Voices of an unpaused source are either sounding or done, so the done ones can go.
-        if (!paused) oneShots.RemoveAll(static shot => !shot.IsPlaying);
+        // Voices of an unpaused source are either sounding or done, so the done ones can go, released to the device.
+        if (!paused) ReleaseFinishedShots();
         oneShots.Add(audio.Play(clip, EffectiveVolume, loop: false));
     }
 
@@ -113,4 +113,14 @@ public sealed class AudioSource : Component
     private AudioSystem RequireAudio() =>
         Audio ?? throw new InvalidOperationException(
             $"the {nameof(AudioSource)} on \"{Node?.Name}\" has no {nameof(AudioSystem)}: add it through the container or set {nameof(Audio)}");
+
+    private void ReleaseFinishedShots()
+    {
+        for (var i = oneShots.Count - 1; i >= 0; i--)
+        {
+            if (oneShots[i].IsPlaying) continue;
+            oneShots[i].Stop();
+            oneShots.RemoveAt(i);
+        }
+    }
 }

@@ -41,10 +41,26 @@ public sealed class EventSystem
 
     internal void Process(InputState input)
     {
+        ForgetGoneTargets();
         if (input.WasPointerPressed) BeginPress(input.PointerPosition);
         if (pressed != null && input.IsPointerHeld) FollowDrag(input.PointerPosition);
         if (input.WasPointerReleased) EndPress(input.PointerPosition);
     }
+
+    /// <summary>A page closed under the pointer (by a timer or a reply) must not go on receiving the drag or the keys.</summary>
+    private void ForgetGoneTargets()
+    {
+        if (pressed is { IsDestroyed: true } or { IsDestroyPending: true } || IsGone(dragHandler))
+        {
+            pressed = null;
+            dragHandler = null;
+            dragging = false;
+        }
+        if (IsGone(Selected)) Selected = null;
+    }
+
+    private static bool IsGone(object? handler) =>
+        handler is Component component && (!component.IsActiveAndEnabled || component.Node.IsDestroyPending);
 
     private void BeginPress(Vector2 position)
     {

@@ -15,10 +15,12 @@ public abstract class Component
     private bool awake;
     private bool enabledNotified;
     private Stage? registeredStage;
+    private Stage? homeStage;
+    private bool destroying;
 
     public Node Node { get; internal set; } = null!;
     /// <summary>The stage of the node; while the node is being taken out of the scene, the stage it is leaving.</summary>
-    public Stage? Stage => Node?.Stage ?? registeredStage;
+    public Stage? Stage => Node?.Stage ?? registeredStage ?? (destroying ? homeStage : null);
     public string Name => Node.Name;
     public bool IsDestroyed { get; private set; }
     public bool HasStarted { get; internal set; }
@@ -81,6 +83,7 @@ public abstract class Component
         if (live && !awake)
         {
             awake = true;
+            homeStage = Node.Stage;
             Guard(OnAwake);
         }
         var shouldBeEnabled = live && enabled;
@@ -116,7 +119,9 @@ public abstract class Component
             Unregister();
         }
         IsDestroyed = true;
+        destroying = true;
         if (awake) Guard(OnDestroyed);
+        destroying = false;
         Node.RemoveComponent(this);
     }
 

@@ -129,10 +129,10 @@ public sealed class Stage
         {
             var nodes = destroyNodes.ToArray();
             destroyNodes.Clear();
-            foreach (var node in nodes) node.DestroyNow();
+            foreach (var node in nodes) Guard(node.DestroyNow);
             var components = destroyComponents.ToArray();
             destroyComponents.Clear();
-            foreach (var component in components) component.DestroyFromNode();
+            foreach (var component in components) Guard(component.DestroyFromNode);
         }
     }
 

@@ -77,12 +77,14 @@ public sealed class FrameTask : IWait
         while (stack.Count > 0)
         {
             var routine = stack.Peek();
-            if (!routine.MoveNext())
+            var moved = routine.MoveNext();
+            // The routine may have stopped its own task (its owner deactivated) while it ran.
+            if (IsDone) return;
+            if (!moved)
             {
                 stack.Pop();
                 continue;
             }
-            if (IsDone) return;
             switch (routine.Current)
             {
                 case null:

@@ -75,6 +75,22 @@ public class EventSystemTests
     }
 
     [Fact]
+    public void A_node_destroyed_during_a_drag_hears_nothing_more()
+    {
+        var target = Target(Vector3.Zero);
+        stage.Tick(0.016f);
+        Frame(Centre, true);
+        Frame(Centre + new Vector2(0, 30), true);
+        var dragged = target.Dragged;
+
+        target.Node.Destroy();
+        Frame(Centre + new Vector2(0, 60), true);
+        Frame(Centre + new Vector2(0, 90), false);
+
+        Assert.Equal(dragged, target.Dragged);
+    }
+
+    [Fact]
     public void Release_away_from_the_pressed_node_is_not_a_tap()
     {
         var target = Target(new Vector3(0, 300, 0));

@@ -101,6 +101,34 @@ public class LifecycleTests
         Assert.Contains("View:update", journal);
     }
 
+    [Fact]
+    public void A_failing_destroy_hook_is_logged_and_the_other_nodes_still_go()
+    {
+        var logged = new List<string>();
+        stage.Log.Subscribe((_, message) => logged.Add(message));
+        var broken = stage.UiRoot.AddChild("Broken");
+        broken.AddComponent(new ThrowsOnDestroy());
+        var other = stage.UiRoot.AddChild("Other");
+        stage.Tick(0.016f);
+
+        broken.Destroy();
+        other.Destroy();
+        stage.Tick(0.016f);
+
+        Assert.True(broken.IsDestroyed);
+        Assert.True(other.IsDestroyed);
+        Assert.Contains(logged, line => line.Contains("destroy hook failed"));
+    }
+
+    private sealed class ThrowsOnDestroy : Component
+    {
+        protected override void OnDestroyed()
+        {
+            Assert.NotNull(Stage);
+            throw new InvalidOperationException("destroy hook failed");
+        }
+    }
+
     private sealed class ActionComponent(Action onUpdate) : Component
     {
         protected internal override void OnUpdate() => onUpdate();

@@ -207,6 +207,28 @@ public class FrameTaskTests
         }
     }
 
+    [Fact]
+    public void A_task_that_hides_its_own_node_at_its_last_step_ends_quietly()
+    {
+        var logged = new List<string>();
+        stage.Log.Subscribe((_, message) => logged.Add(message));
+        var window = stage.UiRoot.AddChild("Window");
+        var owner = window.AddComponent<Host>();
+        var task = owner.StartTask(HideWhenDone());
+
+        stage.Tick(0.016f);
+
+        Assert.True(task.IsDone);
+        Assert.False(window.ActiveSelf);
+        Assert.Empty(logged);
+
+        IEnumerator HideWhenDone()
+        {
+            yield return null;
+            window.SetActive(false);
+        }
+    }
+
     private static IEnumerator Forever()
     {
         while (true) yield return null;

@@ -93,10 +93,10 @@ public abstract class OptionPage : Component
         {
             if (isInitialized) soundManager.SetAudioVolume(volume);
         };
-        LogoutButton.SetOnClickListener(_ => StartTask(LeaveTask(logoutUseCase.Invoke(), Rs.String.LOGOUT_SUCCESS_TITLE, Rs.String.LOGOUT_SUCCESS_TEXT)));
+        LogoutButton.SetOnClickListener(_ => Leave(logoutUseCase.Invoke(), Rs.String.LOGOUT_SUCCESS_TITLE, Rs.String.LOGOUT_SUCCESS_TEXT));
         DeleteUserButton.SetOnClickListener(_ => Container.Instantiate<DeleteAccount>(TemplatePath.DELETE_ACCOUNT, Node.Parent!)
             .SetOnDeleteUserListener(() =>
-                StartTask(LeaveTask(deleteUserUseCase.Invoke(), Rs.String.DELETE_ACCOUNT_SUCCESS_TITLE, Rs.String.DELETE_ACCOUNT_SUCCESS_TEXT))));
+                Leave(deleteUserUseCase.Invoke(), Rs.String.DELETE_ACCOUNT_SUCCESS_TITLE, Rs.String.DELETE_ACCOUNT_SUCCESS_TEXT)));
     }
 
     /// <summary>The social network's login; a player it names is bound with the type "fb".</summary>
@@ -135,10 +135,16 @@ public abstract class OptionPage : Component
         isInitialized = true;
     }, LogFailure);
 
+    /// <summary>
+    /// Logs out or deletes the account. The reply is awaited by the app, not by this page, so that a page closed
+    /// while the request is under way does not drop the clearing of the user's data that the reply brings.
+    /// </summary>
+    private void Leave(ResultYieldInstruction<NoContent> leave, uint titleId, uint textId) =>
+        stage.Tasks.Start(LeaveTask(leave, titleId, textId, Node.Parent!));
+
     // The repository has cleared the user's data by the time the result is a success.
-    private IEnumerator LeaveTask(ResultYieldInstruction<NoContent> leave, uint titleId, uint textId) => leave.Await(_ =>
+    private IEnumerator LeaveTask(ResultYieldInstruction<NoContent> leave, uint titleId, uint textId, Node parent) => leave.Await(_ =>
     {
-        var parent = Node.Parent!;
         foreach (var child in parent.Children.ToArray())
             if (child.Name != CameraName && child.Name != OverlayName) child.Destroy();
         Container.Instantiate(TemplatePath.CLICK_TO_START, parent);
