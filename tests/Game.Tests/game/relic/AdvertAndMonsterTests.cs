@@ -72,6 +72,22 @@ public class AdvertAndMonsterTests
     }
 
     [Fact]
+    public void A_hit_grabbed_before_the_monster_table_was_loaded_fails_and_changes_nothing()
+    {
+        fixture.Login(Body(MonsterRelicUid, 31, [AttackHero], enemyId: MonsterId, enemyHp: 10));
+        var views = new RelicViews();
+        Assert.True(fixture.Repository.RegisterSpawnListener(MonsterRelic, views, views, views, views.SpiritCondition, views.BuffCondition)
+            .Read().IsSuccess);
+
+        var result = fixture.Repository.GrabSpirit(1).Read();
+
+        Assert.IsType<InvalidOperationException>(result.ExceptionOrNull());
+        Assert.Equal([1], fixture.Spawn.GetCurrentSpirits(MonsterRelic).Keys);
+        Assert.True(fixture.Monsters.TryGetMonster(MonsterRelic, out var monster));
+        Assert.Equal(10u, monster.Health);
+    }
+
+    [Fact]
     public void The_do_not_catch_list_is_handed_out_as_a_new_list()
     {
         fixture.PlayerSetting.UncatchableHeroIds = new HashSet<uint> { 4, 9 };

@@ -51,6 +51,16 @@ public class SpawnPollTests
     }
 
     [Fact]
+    public void A_polled_spirit_the_tables_do_not_know_is_not_shown_and_the_reports_go_on()
+    {
+        fixture.Answers.Reply(new GetSpiritResponse { SpiritBornTime = 33, SpiritResult = [new("3", 3), new("4", 9999)] });
+
+        Assert.True(fixture.Repository.GetSpirit().Read().IsSuccess);
+
+        Assert.Equal(["spirit True 33", "buff True 30", "spirits 3:Hero3"], views.Lines);
+    }
+
+    [Fact]
     public void A_failed_poll_changes_nothing()
     {
         fixture.Answers.Fail(new Exception("500: busy"));

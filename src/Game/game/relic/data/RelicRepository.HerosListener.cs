@@ -12,7 +12,9 @@ public sealed partial class RelicRepository
             if (!parent.spawnDataListeners.TryGetValue(groupId, out var listener)) return;
             if (parent.idToHeroDictionary is not { } heroes) return;
             var spawnData = new Dictionary<int, SpawnData>(heroIds.Count);
-            foreach (var (slot, heroId) in heroIds) spawnData[slot] = new SpawnData(heroId, heroes.Row(heroId).Model);
+            // A spirit the tables do not know (a newer server) is not shown, so the reports after it still come.
+            foreach (var (slot, heroId) in heroIds)
+                if (heroes.TryGetValue(heroId, out var hero)) spawnData[slot] = new SpawnData(heroId, hero.Model);
             listener.OnNewSpawnData(spawnData);
         }
     }

@@ -172,7 +172,23 @@ public sealed partial class RelicRepository : IRelicRepository
     public ResultYieldInstruction<GrabHeroShowData> GrabSpirit(int index)
     {
         var current = groupCenter.CurrentGroupId;
-        return Brannic.RunCatching(() => CreditSpirit(current, spawnCenter.GrabSpirit(current, index, Heroes)));
+        return Brannic.RunCatching(() =>
+        {
+            RefuseHitsBeforeTheMonsterTable(current, index);
+            return CreditSpirit(current, spawnCenter.GrabSpirit(current, index, Heroes));
+        });
+    }
+
+    /// <summary>
+    /// A spirit that pays in hits may fell the monster, whose drop is looked up in the monster table; grabbed before
+    /// that table was ever loaded, the grab fails before anything changes rather than losing the drop.
+    /// </summary>
+    private void RefuseHitsBeforeTheMonsterTable(uint groupId, int index)
+    {
+        if (idToMonsterDictionary != null) return;
+        if (!spawnCenter.GetCurrentSpirits(groupId).TryGetValue(index, out var heroId)) return;
+        if (Heroes.TryGetValue(heroId, out var hero) && (PaymentType)hero.SelfPaymentType == PaymentType.Attack)
+            throw TablesNotLoaded();
     }
 
     public ResultYieldInstruction<BuffShowData> GrabBuff(int index) => CallTime.Start(() =>
