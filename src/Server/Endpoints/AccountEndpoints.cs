@@ -1,9 +1,6 @@
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 using Tallowmere.Server.Accounts;
 using Tallowmere.Server.Http;
-using Tallowmere.Server.Wire;
 
 namespace Tallowmere.Server.Endpoints;
 
@@ -12,28 +9,10 @@ public sealed class AccountEndpoints(AccountService accounts)
 {
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapPost("/GetInherit.php", async (HttpRequest request) =>
-        {
-            var signIn = SignIn.Read(await FormFields.ReadAsync(request));
-            return Results.Json(accounts.Login(signIn), ServerJson.Options);
-        });
+        routes.MapFormJson("/GetInherit.php", form => accounts.Login(SignIn.Read(form)));
+        routes.MapFormJson("/PostCreateUser.php", form => accounts.Create(SignIn.Read(form)));
 
-        routes.MapPost("/PostCreateUser.php", async (HttpRequest request) =>
-        {
-            var signIn = SignIn.Read(await FormFields.ReadAsync(request));
-            return Results.Json(accounts.Create(signIn), ServerJson.Options);
-        });
-
-        routes.MapPost("/PostBindAccount.php", async (HttpRequest request) =>
-        {
-            accounts.Bind(await FormFields.ReadAsync(request));
-            return Results.NoContent();
-        });
-
-        routes.MapPost("/DeleteUser.php", async (HttpRequest request) =>
-        {
-            accounts.Delete(await FormFields.ReadAsync(request));
-            return Results.NoContent();
-        });
+        routes.MapFormNoContent("/PostBindAccount.php", accounts.Bind);
+        routes.MapFormNoContent("/DeleteUser.php", accounts.Delete);
     }
 }

@@ -1,9 +1,6 @@
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 using Tallowmere.Server.Http;
 using Tallowmere.Server.Play;
-using Tallowmere.Server.Wire;
 
 namespace Tallowmere.Server.Endpoints;
 
@@ -12,16 +9,9 @@ public sealed class ContainerEndpoints(ContainerService containers)
 {
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapPost("/GetContainer.php", async (HttpRequest request) =>
-            Results.Json(containers.GetContainer(await FormFields.ReadAsync(request)), ServerJson.Options));
-
-        routes.MapPost("/GetContainerByID.php", async (HttpRequest request) =>
-            Results.Json(containers.GetContainerById(await FormFields.ReadAsync(request)), ServerJson.Options));
-
-        routes.MapPost("/GetContainerSideInfo.php", async (HttpRequest request) =>
-            Results.Json(containers.GetContainerSideInfo(await FormFields.ReadAsync(request)), ServerJson.Options));
-
-        routes.MapPost("/GetPartnerPlace.php", async (HttpRequest request) =>
-            Results.Json(containers.GetPartnerPlace(await FormFields.ReadAsync(request)), ServerJson.Options));
+        routes.MapFormJson("/GetContainer.php", containers.GetContainer);
+        routes.MapFormJson("/GetContainerByID.php", containers.GetContainerById);
+        routes.MapFormJson("/GetContainerSideInfo.php", containers.GetContainerSideInfo);
+        routes.MapFormJson("/GetPartnerPlace.php", containers.GetPartnerPlace);
     }
 }

@@ -1,9 +1,6 @@
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 using Tallowmere.Server.Http;
 using Tallowmere.Server.Play;
-using Tallowmere.Server.Wire;
 
 namespace Tallowmere.Server.Endpoints;
 
@@ -12,22 +9,10 @@ public sealed class RelicEndpoints(RelicService relics)
 {
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapPost("/GetSpirit.php", async (HttpRequest request) =>
-            Results.Json(relics.GetSpirit(await FormFields.ReadAsync(request)), ServerJson.Options));
-
-        routes.MapPost("/GetBuff.php", async (HttpRequest request) =>
-            Results.Json(relics.GetBuff(await FormFields.ReadAsync(request)), ServerJson.Options));
-
-        routes.MapPost("/GetEnemy.php", async (HttpRequest request) =>
-            Results.Json(relics.GetEnemy(await FormFields.ReadAsync(request)), ServerJson.Options));
-
-        routes.MapPost("/PostMultiGrab.php", async (HttpRequest request) =>
-            Results.Json(relics.PostMultiGrab(await FormFields.ReadAsync(request)), ServerJson.Options));
-
-        routes.MapPost("/PostAdView.php", async (HttpRequest request) =>
-        {
-            relics.PostAdView(await FormFields.ReadAsync(request));
-            return Results.NoContent();
-        });
+        routes.MapFormJson("/GetSpirit.php", relics.GetSpirit);
+        routes.MapFormJson("/GetBuff.php", relics.GetBuff);
+        routes.MapFormJson("/GetEnemy.php", relics.GetEnemy);
+        routes.MapFormJson("/PostMultiGrab.php", relics.PostMultiGrab);
+        routes.MapFormNoContent("/PostAdView.php", relics.PostAdView);
     }
 }
