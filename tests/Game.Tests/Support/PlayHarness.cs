@@ -1,3 +1,4 @@
+using Script.Source.Backend.Result;
 using Script.Data;
 using Script.Domain.Start;
 using Tallowmere.Server;
@@ -57,6 +58,15 @@ public sealed class PlayHarness : IAsyncDisposable
         device.RunUntil(() => !wait.IsWaiting, "the second device's login");
         wait.Current.GetOrThrow();
         return device.Container.Resolve<Script.Source.Game.PlayerCenter>().GetPlayer();
+    }
+
+    /// <summary>Runs frames until the wait is over, then reads it once and disposes it, as a frame task does.</summary>
+    public Result<T> Finish<T>(ResultYieldInstruction<T> wait)
+    {
+        Game.RunUntil(() => !wait.IsWaiting, "a reply");
+        var result = wait.Current;
+        wait.Dispose();
+        return result;
     }
 
     /// <summary>Signs up a new player with a password and fills the game state from the reply.</summary>

@@ -32,13 +32,7 @@ public sealed class PlayAgainstServerTests : IAsyncLifetime
 
     public async Task DisposeAsync() => await play.DisposeAsync();
 
-    private Result<T> Finish<T>(ResultYieldInstruction<T> wait)
-    {
-        play.Game.RunUntil(() => !wait.IsWaiting, "a reply");
-        var result = wait.Current;
-        wait.Dispose();
-        return result;
-    }
+    private Result<T> Finish<T>(ResultYieldInstruction<T> wait) => play.Finish(wait);
 
     /// <summary>Lets the server's clock run long enough for spirits to come, and polls for them.</summary>
     private void PollSpirits(int minutes)

@@ -15,13 +15,7 @@ public sealed class RelicAgainstServerTests : IAsyncLifetime
 
     public async Task DisposeAsync() => await play.DisposeAsync();
 
-    private T Finish<T>(ResultYieldInstruction<T> wait, string what)
-    {
-        play.Game.RunUntil(() => !wait.IsWaiting, what);
-        var result = wait.Current;
-        wait.Dispose();
-        return result.GetOrThrow();
-    }
+    private T Finish<T>(ResultYieldInstruction<T> wait, string what) => play.Finish(wait).GetOrThrow();
 
     [Fact]
     public void A_grab_credited_on_screen_is_posted_and_the_server_no_longer_holds_the_spirit()
