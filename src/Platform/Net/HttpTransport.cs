@@ -10,8 +10,12 @@ public sealed class HttpTransport : IDisposable
 
     private readonly HttpClient client;
 
+    /// <summary>
+    /// Redirects are not followed: a request carries the player's credentials, and only the address it was made for
+    /// was checked as safe to send them to. A redirect reaches the caller as the reply it is.
+    /// </summary>
     public HttpTransport()
-        : this(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(5) })
+        : this(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(5), AllowAutoRedirect = false })
     {
     }
 

@@ -18,6 +18,7 @@ public sealed class WebRequest : IDisposable
     private int responseCode;
     private string responseText = "";
     private string error = "";
+    private bool undelivered;
     private bool sent;
     private bool disposed;
 
@@ -72,6 +73,13 @@ public sealed class WebRequest : IDisposable
     /// <summary>Why the request ended without a reply; "" otherwise.</summary>
     public string Error => IsDone ? error : "";
 
+    /// <summary>
+    /// Whether a connection error surely happened before any of the request left this machine: the URL was not one,
+    /// the host name was not found, or the connection or its secure handshake failed. After any other connection
+    /// error, a time-out or a connection dropped once the request was written, the server may have acted on it.
+    /// </summary>
+    public bool IsUndelivered => HasConnectionError && undelivered;
+
     public void Send() => Send(HttpTransport.Shared);
 
     public void Send(HttpTransport transport)
@@ -83,6 +91,7 @@ public sealed class WebRequest : IDisposable
 
         if (!Uri.TryCreate(Url, UriKind.Absolute, out var uri))
         {
+            undelivered = true;
             Finish(WebRequestOutcome.ConnectionError, 0, "", $"\"{Url}\" is not an absolute URL");
             return;
         }
@@ -127,9 +136,17 @@ public sealed class WebRequest : IDisposable
         }
         catch (Exception exception)
         {
+            undelivered = IsBeforeSending(exception);
             Finish(WebRequestOutcome.ConnectionError, 0, "", exception.GetBaseException().Message);
         }
     }
+
+    private static bool IsBeforeSending(Exception exception) =>
+        exception is HttpRequestException
+        {
+            HttpRequestError: HttpRequestError.NameResolutionError or HttpRequestError.ConnectionError
+                or HttpRequestError.SecureConnectionError,
+        };
 
     private void Finish(WebRequestOutcome ending, int code, string text, string reason)
     {

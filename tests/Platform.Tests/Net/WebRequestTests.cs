@@ -74,6 +74,64 @@ public class WebRequestTests
     }
 
     [Fact]
+    public void A_refused_connection_surely_never_reached_the_server()
+    {
+        using var request = WebRequest.PostForm($"http://127.0.0.1:{LoopbackServer.FreePort()}/PostMultiGrab.php", new WebForm().Add("uid", "7"));
+
+        request.Send();
+        AwaitDone(request);
+
+        Assert.True(request.IsUndelivered);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 50\r\n\r\n{\"sprite")]
+    public void A_reply_lost_after_the_request_arrived_is_a_connection_error_of_unknown_outcome(string? reply)
+    {
+        using var server = new RawReplyServer(reply);
+        using var request = WebRequest.PostForm(server.BaseUrl + "PostMultiGrab.php", new WebForm().Add("uid", "7"));
+
+        request.Send();
+        AwaitDone(request);
+
+        Assert.Equal((true, false, 1), (request.HasConnectionError, request.IsUndelivered, server.Requests));
+    }
+
+    [Theory]
+    [InlineData(HttpRequestError.NameResolutionError, true)]
+    [InlineData(HttpRequestError.ConnectionError, true)]
+    [InlineData(HttpRequestError.SecureConnectionError, true)]
+    [InlineData(HttpRequestError.ResponseEnded, false)]
+    [InlineData(HttpRequestError.Unknown, false)]
+    public void Only_failures_before_sending_count_as_undelivered(HttpRequestError error, bool undelivered)
+    {
+        using var transport = new HttpTransport(new ScriptedHandler((_, _) => throw new HttpRequestException(error, "failed")));
+        using var request = WebRequest.Get("https://game.test/x.php");
+
+        request.Send(transport);
+        AwaitDone(request);
+
+        Assert.Equal(undelivered, request.IsUndelivered);
+    }
+
+    [Fact]
+    public void A_redirect_is_not_followed_and_comes_back_as_the_reply()
+    {
+        using var elsewhere = new LoopbackServer(200, "{}");
+        using var redirecting = new RawReplyServer(
+            $"HTTP/1.1 307 Temporary Redirect\r\nLocation: {elsewhere.BaseUrl}PostCreateUser.php\r\nContent-Length: 0\r\n\r\n");
+        using var request = WebRequest.PostForm(redirecting.BaseUrl + "PostCreateUser.php", new WebForm().Add("pwd", "secret1"));
+
+        request.Send();
+        AwaitDone(request);
+
+        Assert.Equal((WebRequestOutcome.Replied, 307), (request.Outcome, request.ResponseCode));
+        Assert.Empty(elsewhere.Requests);
+    }
+
+    [Fact]
     public void A_server_that_never_answers_ends_as_a_connection_error_when_the_time_out_passes()
     {
         using var transport = new HttpTransport(ScriptedHandler.Silent());
@@ -83,7 +141,7 @@ public class WebRequestTests
         request.Send(transport);
         AwaitDone(request);
 
-        Assert.Equal((WebRequestOutcome.ConnectionError, 0), (request.Outcome, request.ResponseCode));
+        Assert.Equal((WebRequestOutcome.ConnectionError, 0, false), (request.Outcome, request.ResponseCode, request.IsUndelivered));
     }
 
     [Fact]

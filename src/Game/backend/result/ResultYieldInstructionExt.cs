@@ -7,6 +7,11 @@ public static class ResultYieldInstructionExt
     public static ResultYieldInstruction<TOut> MapCatching<TIn, TOut>(this ResultYieldInstruction<TIn> result, Func<TIn, TOut> transform) =>
         new MapCatchingResult<TIn, TOut>(result, transform);
 
+    /// <summary>Starts <paramref name="next"/> with the value once this result has succeeded, and waits for it too.</summary>
+    public static ResultYieldInstruction<TOut> Then<TIn, TOut>(this ResultYieldInstruction<TIn> result,
+        Func<TIn, ResultYieldInstruction<TOut>> next) =>
+        new ThenResult<TIn, TOut>(result, next);
+
     public static ResultYieldInstruction<T> OnSuccess<T>(this ResultYieldInstruction<T> result, Action<T> action) =>
         new OnSuccessResult<T>(action, result);
 

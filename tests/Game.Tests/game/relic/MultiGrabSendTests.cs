@@ -15,10 +15,19 @@ public class MultiGrabSendTests
 
     private static Exception Failure(string kind) => kind switch
     {
-        "network" => new NetworkException(),
+        "unsent" => new NetworkException { NeverReachedServer = true },
+        "lost" => new NetworkException(),
         "refused" => new CorvaneException { ErrorMessage = "QEL_COM_005", Title = "PostMultiGrab" },
         _ => new Exception("500: busy"),
     };
+
+    /// <summary>The relic of five coin spirits as the server holds it, without the spirits of the given slots.</summary>
+    private static GetContainerResponse HeldWithout(params int[] slots)
+    {
+        var body = Body(PumpkinUid, 11, CoinHeroes(5));
+        body.Spirits!.RemoveAll(spirit => slots.Contains(spirit.Index));
+        return new GetContainerResponse { Container = body };
+    }
 
     [Fact]
     public void A_send_with_nothing_queued_succeeds_without_a_request()
@@ -51,10 +60,10 @@ public class MultiGrabSendTests
     }
 
     [Theory]
-    [InlineData("network", "Spirit:1,Spirit:2,Spirit:3")]
-    [InlineData("refused", "Spirit:3")]
-    [InlineData("server", "Spirit:3")]
-    public void Only_grabs_whose_post_got_no_answer_go_out_again_with_the_next_send_and_only_once(string failure, string nextPost)
+    [InlineData("unsent", "Spirit:1,Spirit:2,Spirit:3", 30)]
+    [InlineData("refused", "Spirit:3", 10)]
+    public void Grabs_of_a_post_that_never_reached_the_server_go_out_again_once_and_a_refused_post_takes_its_credits_back(
+        string failure, string nextPost, int coins)
     {
         fixture.Login(Body(PumpkinUid, 11, CoinHeroes(5)));
         fixture.ShowRelic();
@@ -68,7 +77,52 @@ public class MultiGrabSendTests
 
         Assert.Equal(Failure(failure).GetType(), failed.ExceptionOrNull()!.GetType());
         Assert.Equal(["PostMultiGrab 1001 Spirit:1,Spirit:2", "PostMultiGrab 1001 " + nextPost], fixture.Answers.Calls);
+        Assert.Equal(coins, (int)fixture.Player.GetPlayer().Coin);
         Assert.Empty(fixture.CrashLines);
+    }
+
+    [Theory]
+    [InlineData("lost", new int[0], true, "PostMultiGrab 1001 Spirit:1,Spirit:2,Spirit:3")]
+    [InlineData("server", new int[0], true, "PostMultiGrab 1001 Spirit:1,Spirit:2,Spirit:3")]
+    [InlineData("lost", new[] { 1, 2 }, true, "PostMultiGrab 1001 Spirit:3")]
+    [InlineData("lost", new[] { 1, 2 }, false, null)]
+    [InlineData("lost", new int[0], false, "PostMultiGrab 1001 Spirit:1,Spirit:2")]
+    public void A_post_of_unknown_outcome_is_settled_with_the_server_before_anything_more_goes_out(
+        string failure, int[] appliedSlots, bool grabsMore, string? nextPost)
+    {
+        fixture.Login(Body(PumpkinUid, 11, CoinHeroes(5)));
+        fixture.ShowRelic();
+        Grab(1, 2);
+        fixture.Answers.Fail(Failure(failure));
+        Assert.True(fixture.Repository.SendMultiGrabRequest().Read().IsFailure);
+        if (grabsMore) Grab(3);
+        fixture.Answers.Reply(HeldWithout(appliedSlots));
+
+        Assert.True(fixture.Repository.SendMultiGrabRequest().Read().IsSuccess);
+        Assert.True(fixture.Repository.SendMultiGrabRequest().Read().IsSuccess);
+
+        string[] expected = ["PostMultiGrab 1001 Spirit:1,Spirit:2", "GetContainer 1001", .. nextPost == null ? [] : new[] { nextPost }];
+        Assert.Equal(expected, fixture.Answers.Calls);
+        Assert.Equal(grabsMore ? 30 : 20, (int)fixture.Player.GetPlayer().Coin);
+    }
+
+    [Fact]
+    public void A_slot_that_took_a_new_spirit_since_counts_as_applied_and_an_unanswered_question_is_asked_again()
+    {
+        fixture.Login(Body(PumpkinUid, 11, CoinHeroes(5)));
+        fixture.ShowRelic();
+        Grab(1, 2);
+        fixture.Answers.Fail(new NetworkException());
+        fixture.Repository.SendMultiGrabRequest().Read();
+        fixture.Answers.Fail(new NetworkException());
+        Assert.True(fixture.Repository.SendMultiGrabRequest().Read().IsFailure);
+        fixture.Spawn.SetSpiritResult(Pumpkin, new Dictionary<int, uint> { [1] = 1 });
+        fixture.Answers.Reply(HeldWithout());
+
+        Assert.True(fixture.Repository.SendMultiGrabRequest().Read().IsSuccess);
+
+        Assert.Equal(["PostMultiGrab 1001 Spirit:1,Spirit:2", "GetContainer 1001", "GetContainer 1001", "PostMultiGrab 1001 Spirit:2"],
+            fixture.Answers.Calls);
     }
 
     [Fact]
@@ -77,7 +131,7 @@ public class MultiGrabSendTests
         fixture.Login(Body(PumpkinUid, 11, CoinHeroes(5)), Body(OtherPumpkinUid, 21, CoinHeroes(5)));
         fixture.ShowRelic();
         Grab(1, 2);
-        fixture.Answers.Fail(new NetworkException());
+        fixture.Answers.Fail(new NetworkException { NeverReachedServer = true });
         fixture.Repository.SendMultiGrabRequest().Read();
 
         fixture.Enter(OtherPumpkin);
@@ -87,6 +141,7 @@ public class MultiGrabSendTests
 
         Assert.Equal(["PostMultiGrab 1001 Spirit:1,Spirit:2", "PostMultiGrab 2001 Spirit:4"], fixture.Answers.Calls);
         Assert.Equal(["2 grabs of container 1001 dropped after a lost post: container 2001 is current now"], fixture.CrashLines);
+        Assert.Equal(10, (int)fixture.Player.GetPlayer().Coin);
     }
 
     [Fact]
@@ -95,7 +150,7 @@ public class MultiGrabSendTests
         fixture.Login(Body(PumpkinUid, 11, CoinHeroes(5)), Body(OtherPumpkinUid, 21, CoinHeroes(5)));
         fixture.ShowRelic();
         Grab(1, 2);
-        fixture.Answers.Fail(new NetworkException());
+        fixture.Answers.Fail(new NetworkException { NeverReachedServer = true });
         var send = fixture.Repository.SendMultiGrabRequest();
         fixture.Enter(OtherPumpkin);
         send.Read();

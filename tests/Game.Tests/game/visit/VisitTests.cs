@@ -94,13 +94,16 @@ public class VisitTests
     }
 
     [Theory]
-    [InlineData("network", "[Spirit:1,Spirit:2,Spirit:3]")]
-    [InlineData("refused", "[Spirit:3]")]
-    public void Only_visit_grabs_whose_post_got_no_answer_go_out_again_and_only_once(string failure, string nextPost)
+    [InlineData("unsent", "[Spirit:1,Spirit:2,Spirit:3]", 90)]
+    [InlineData("refused", "[Spirit:3]", 30)]
+    public void Visit_grabs_of_a_post_that_never_reached_the_server_go_out_again_once_and_a_refusal_takes_its_credits_back(
+        string failure, string nextPost, int coins)
     {
         fixture.Visit(Friend, Home(701, 11, visitUid: 55));
         fixture.Grab(1, 2);
-        fixture.Answers.Fail(failure == "network" ? new NetworkException() : new CorvaneException { ErrorMessage = "QEL_COM_005" });
+        fixture.Answers.Fail(failure == "unsent"
+            ? new NetworkException { NeverReachedServer = true }
+            : new CorvaneException { ErrorMessage = "QEL_COM_005" });
         Assert.True(fixture.Repository.SendVisitMultiGrab().Read().IsFailure);
         fixture.Grab(3);
 
@@ -109,6 +112,26 @@ public class VisitTests
 
         Assert.Equal(["PostFriendMultiGrab 55 [Spirit:1,Spirit:2]", "PostFriendMultiGrab 55 " + nextPost, "PostFriendMultiGrab 55 []"],
             fixture.Answers.Calls.Skip(1));
+        Assert.Equal(coins, (int)fixture.Player.GetPlayer().Coin);
+    }
+
+    [Theory]
+    [InlineData(0u, "[Spirit:1,Spirit:2,Spirit:3]")]
+    [InlineData(6u, "[Spirit:3]")]
+    public void Visit_grabs_of_a_post_of_unknown_outcome_go_out_again_only_where_the_visit_log_is_clear(uint visitLog, string nextPost)
+    {
+        fixture.Visit(Friend, Home(701, 11, visitUid: 55));
+        fixture.Grab(1, 2);
+        fixture.Answers.Fail(new NetworkException());
+        Assert.True(fixture.Repository.SendVisitMultiGrab().Read().IsFailure);
+        fixture.Grab(3);
+        fixture.Answers.Reply(Home(701, 11, visitUid: 55, visitLog: visitLog));
+
+        fixture.Repository.SendVisitMultiGrab().ReadValue();
+
+        Assert.Equal(["PostFriendMultiGrab 55 [Spirit:1,Spirit:2]", $"GetFriendHome {Friend} 701", "PostFriendMultiGrab 55 " + nextPost],
+            fixture.Answers.Calls.Skip(1));
+        Assert.Equal(90, (int)fixture.Player.GetPlayer().Coin);
     }
 
     [Fact]
@@ -117,7 +140,7 @@ public class VisitTests
         fixture.Visit(Friend, Home(701, 11, visitUid: 55));
         fixture.KnowScene(702, 21);
         fixture.Grab(1, 2);
-        fixture.Answers.Fail(new NetworkException());
+        fixture.Answers.Fail(new NetworkException { NeverReachedServer = true });
         fixture.Repository.SendVisitMultiGrab().Read();
         fixture.Switch(2, Home(702, 21, visitUid: 56));
         fixture.Grab(3);

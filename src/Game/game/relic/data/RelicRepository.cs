@@ -43,7 +43,7 @@ public sealed partial class RelicRepository : IRelicRepository
     private readonly IEnvironmentWeb environmentWeb;
     private readonly IContainerWeb containerWeb;
     private readonly IClock clock;
-    private readonly ReturnedGrabs returnedGrabs;
+    private readonly GrabBook grabBook;
 
     private uint containerId;
     private Dictionary<uint, ContainerTableData>? idToContainerDictionary;
@@ -93,7 +93,7 @@ public sealed partial class RelicRepository : IRelicRepository
         this.environmentWeb = environmentWeb;
         this.containerWeb = containerWeb;
         this.clock = clock;
-        returnedGrabs = new ReturnedGrabs(crashReporter, "container");
+        grabBook = new GrabBook(crashReporter, "container", playerCenter, spawnCenter.PutBackSpiritGrabDatas);
 
         groupCenter.RegisterRelicListener(new ContainerIdListener(this), new ItemIdListener(this));
         spawnCenter.RegisterRelicListener(new HerosListener(this), new BuffListener(this),
@@ -175,7 +175,10 @@ public sealed partial class RelicRepository : IRelicRepository
         return Brannic.RunCatching(() =>
         {
             RefuseHitsBeforeTheMonsterTable(current, index);
-            return CreditSpirit(current, spawnCenter.GrabSpirit(current, index, Heroes));
+            var grab = spawnCenter.GrabSpirit(current, index, Heroes);
+            var credits = new List<PaymentInfo>(1);
+            grabBook.Note(new GrabNote(index, grab.Id, credits));
+            return CreditSpirit(current, grab, credits);
         });
     }
 
@@ -200,17 +203,18 @@ public sealed partial class RelicRepository : IRelicRepository
     });
 
     /// <summary>
-    /// Grabs whose post gets no answer at all go back to the front of the queue, since their rewards are on screen
-    /// already and the server never heard of them; a post the server refused is final and is not sent again.
+    /// Posts the queued spirit grabs. A post whose outcome is unknown is settled first: the server is asked for the
+    /// container it was posted to, and only the grabs it never applied go out again, so none is counted twice.
     /// </summary>
     public ResultYieldInstruction<NoContent> SendMultiGrabRequest() => CallTime.Start(() =>
     {
         var group = groupCenter.GetCurrentGroup();
-        var grabs = returnedGrabs.KeepFor(group.Uid, spawnCenter.GetSpiritGrabDatas(group.Id));
-        if (grabs.Count == 0) return Brannic.RunCatching(() => new NoContent());
-        return environmentWeb.PostMultiGrab(group.Uid, grabs)
-            .OnFailure(exception => PutBackUnsent(exception, group.Uid, grabs))
-            .MapCatching(reply => AfterSpiritPost(group, reply));
+        var doubt = grabBook.Doubt;
+        if (doubt == null) return PostSpiritGrabs(group);
+        return containerWeb.GetContainer(doubt.Target)
+            .OnFailure(grabBook.AbandonOnRefusal)
+            .MapCatching(reply => SettleDoubt(doubt, reply))
+            .Then(_ => PostSpiritGrabs(group));
     });
 
     public ResultYieldInstruction<NoContent> GetSpirit() => CallTime.Start(() =>
@@ -298,25 +302,28 @@ public sealed partial class RelicRepository : IRelicRepository
         });
     }
 
-    private GrabHeroShowData CreditSpirit(uint groupId, GrabHeroShowData grab)
+    /// <summary>Credits a grabbed spirit's reward, adding to <paramref name="credits"/> what reached the player's totals.</summary>
+    private GrabHeroShowData CreditSpirit(uint groupId, GrabHeroShowData grab, List<PaymentInfo> credits)
     {
         var reward = grab.PaymentInfo;
         switch (reward.PaymentType)
         {
             case PaymentType.Attack:
-                return StrikeMonster(groupId, grab);
+                return StrikeMonster(groupId, grab, credits);
             case PaymentType.FireCracker:
                 eventCenter.AddFireCracker(reward.PaymentAmount);
                 playerCenter.GetPayment(reward);
+                credits.Add(reward);
                 return grab;
             default:
                 playerCenter.GetPayment(reward);
+                credits.Add(reward);
                 return grab;
         }
     }
 
     /// <summary>A spirit that pays in hits strikes the relic's monster with the partner's bonus; a kill pays the drop and posts at once.</summary>
-    private GrabHeroShowData StrikeMonster(uint groupId, GrabHeroShowData grab)
+    private GrabHeroShowData StrikeMonster(uint groupId, GrabHeroShowData grab, List<PaymentInfo> credits)
     {
         partnerCenter.GetDlcAdditionalParams(groupId, Partners, out var attackBonus, out var coinBonus);
         var attack = grab.PaymentInfo.PaymentAmount;
@@ -325,6 +332,7 @@ public sealed partial class RelicRepository : IRelicRepository
         var hit = grab with { PaymentInfo = grab.PaymentInfo with { PaymentAmount = SaturatedSum(attack, attackBonus) } };
         if (!killed) return hit;
         playerCenter.GetPayment(drop);
+        credits.Add(drop);
         return hit with { ShouldSendRequest = true };
     }
 
@@ -380,13 +388,30 @@ public sealed partial class RelicRepository : IRelicRepository
         return new NoContent();
     }
 
-    private void PutBackUnsent(Exception exception, uint containerUid, List<GrabData> grabs)
+    private ResultYieldInstruction<NoContent> PostSpiritGrabs(Group group)
     {
-        if (exception is not NetworkException) return;
-        if (!returnedGrabs.MayPutBack(containerUid, CurrentContainerUid(), grabs.Count)) return;
-        spawnCenter.PutBackSpiritGrabDatas(grabs);
-        returnedGrabs.Remember(containerUid, grabs);
+        var grabs = grabBook.Posting(group.Uid, spawnCenter.GetSpiritGrabDatas(group.Id));
+        if (grabs.Count == 0) return Brannic.RunCatching(() => new NoContent());
+        return environmentWeb.PostMultiGrab(group.Uid, [.. grabs.Select(grab => grab.Grab)])
+            .OnFailure(exception => grabBook.Failed(exception, group.Uid, CurrentContainerUid(), grabs))
+            .MapCatching(reply => AfterSpiritPost(group, reply));
     }
+
+    /// <summary>
+    /// A grab was never applied when the server's slot still holds the spirit it took, while this client has seen no
+    /// new spirit come into that slot since.
+    /// </summary>
+    private NoContent SettleDoubt(GrabDoubt doubt, GetContainerResponse reply)
+    {
+        var held = RelicSlots.Spirits(reply.Container ?? throw new InvalidOperationException("the container reply holds no container"));
+        var shown = GroupOf(doubt.Target) is { } group ? spawnCenter.GetCurrentSpirits(group.Id) : new Dictionary<int, uint>();
+        grabBook.Settle(CurrentContainerUid(), grab =>
+            held.TryGetValue(grab.Grab.Index, out var heroId) && heroId == grab.Note.HeroId && !shown.ContainsKey(grab.Grab.Index));
+        return new NoContent();
+    }
+
+    private Group? GroupOf(uint containerUid) =>
+        groupCenter.GetAllGroup().Values.FirstOrDefault(group => group.Uid == containerUid);
 
     private uint CurrentContainerUid() =>
         groupCenter.GetAllGroup().TryGetValue(groupCenter.CurrentGroupId, out var group) ? group.Uid : 0;

@@ -37,7 +37,7 @@ public sealed partial class VisitRepository : IVisitRepository
     private readonly ITableDataSource<DecorateTableData> decorateSource;
     private readonly ITableDataSource<MonsterTableData> monsterSource;
     private readonly IClock clock;
-    private readonly ReturnedGrabs returnedGrabs;
+    private readonly GrabBook grabBook;
     private uint currentFriendUid;
 
     public VisitRepository(VisitCenter visitCenter, PlayerCenter playerCenter, IVisitWeb visitWeb,
@@ -61,7 +61,7 @@ public sealed partial class VisitRepository : IVisitRepository
         this.decorateSource = decorateSource;
         this.monsterSource = monsterSource;
         this.clock = clock;
-        returnedGrabs = new ReturnedGrabs(crashReporter, "visit");
+        grabBook = new GrabBook(crashReporter, "visit", playerCenter, visitCenter.PutBackGrabDatas);
     }
 
     public ResultYieldInstruction<VisitRelicShowData> GetVisitRelicShowData(uint friendUid, uint groupId)
@@ -92,12 +92,13 @@ public sealed partial class VisitRepository : IVisitRepository
             if (!visitCenter.TryGrabSpirit(visit.GroupId, index, heroes, out var reward))
                 throw new ArgumentException("spirit has grabbed.");
             playerCenter.GetPayment(reward);
+            grabBook.Note(new GrabNote(index, visit.Spirits[index], [reward]));
             return new VisitGrabShowData(reward);
         });
 
     /// <summary>
-    /// Grabs whose post gets no answer at all go back to the front of the queue, since their rewards are credited
-    /// already and the server never heard of them; a post the server refused is final and is not sent again.
+    /// Posts the queued grabs of the visit shown, also when there are none. A post whose outcome is unknown is
+    /// settled first: the friend's relic is fetched again, and only the grabs its visit log does not hold go out again.
     /// </summary>
     public ResultYieldInstruction<NoContent> SendVisitMultiGrab()
     {
@@ -105,9 +106,14 @@ public sealed partial class VisitRepository : IVisitRepository
         return CallTime.Start(() =>
         {
             var visit = visitCenter.GetCurrentVisit();
-            var grabs = returnedGrabs.KeepFor(visit.VisitUid, drained);
-            return visitWeb.PostFriendMultiGrab(visit.VisitUid, grabs)
-                .OnFailure(exception => PutBackUnsent(exception, visit.VisitUid, grabs));
+            var doubt = grabBook.Doubt;
+            var doubtedContainer = doubt == null ? 0 : ContainerUidOf(doubt.Target);
+            if (doubt != null && doubtedContainer == 0) grabBook.Abandon("that visit is no longer held");
+            if (doubtedContainer == 0) return PostGrabs(visit, drained);
+            return visitWeb.GetFriendHome(currentFriendUid, doubtedContainer)
+                .OnFailure(grabBook.AbandonOnRefusal)
+                .MapCatching(reply => SettleDoubt(reply, drained))
+                .Then(_ => PostGrabs(visit, drained));
         });
     }
 
@@ -202,13 +208,30 @@ public sealed partial class VisitRepository : IVisitRepository
         return scenes;
     }
 
-    private void PutBackUnsent(Exception exception, uint visitUid, List<GrabData> grabs)
+    private ResultYieldInstruction<NoContent> PostGrabs(VisitRecord visit, List<GrabData> drained)
     {
-        if (exception is not NetworkException || grabs.Count == 0) return;
-        if (!returnedGrabs.MayPutBack(visitUid, CurrentVisitUid(), grabs.Count)) return;
-        visitCenter.PutBackGrabDatas(grabs);
-        returnedGrabs.Remember(visitUid, grabs);
+        var grabs = grabBook.Posting(visit.VisitUid, drained);
+        return visitWeb.PostFriendMultiGrab(visit.VisitUid, [.. grabs.Select(grab => grab.Grab)])
+            .OnFailure(exception => grabBook.Failed(exception, visit.VisitUid, CurrentVisitUid(), grabs));
     }
+
+    /// <summary>
+    /// A grab was never applied when the visit log leaves its slot clear and the slot still holds the spirit it took.
+    /// What was put back goes out before the grabs drained for this send.
+    /// </summary>
+    private NoContent SettleDoubt(GetFriendHomeResponse reply, List<GrabData> drained)
+    {
+        var held = RelicSlots.Spirits(reply.Container ?? throw new InvalidOperationException("the friend's home reply holds no container"));
+        grabBook.Settle(CurrentVisitUid(), grab =>
+            !VisitRecord.IsGrabbed(reply.VisitLog, grab.Grab.Index) &&
+            held.TryGetValue(grab.Grab.Index, out var heroId) && heroId == grab.Note.HeroId);
+        var putBack = visitCenter.GetGrabDatas();
+        drained.InsertRange(0, putBack);
+        return new NoContent();
+    }
+
+    private uint ContainerUidOf(uint visitUid) =>
+        visitCenter.GetAllVisit().FirstOrDefault(visit => visit.VisitUid == visitUid)?.ContainerUid ?? 0;
 
     private uint CurrentVisitUid()
     {

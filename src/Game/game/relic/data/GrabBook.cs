@@ -1,0 +1,130 @@
+using System.Globalization;
+using Script.Services;
+using Script.Source.Backend;
+using Script.Source.Backend.Api;
+using Script.Source.Game;
+
+namespace Script.Data.Relic;
+
+/// <summary>
+/// What became of the grabs a repository posts, so that each one is counted once by both sides, whatever the
+/// network does. It notes what every queued grab took and credited. After a post that surely never reached the
+/// server the grabs go back to the front of the center's queue, for the same target (container uid or visit uid)
+/// only. After a refusal the server paid for none of them, so their credits are taken back. After a post whose reply
+/// was lost the outcome is unknown: the post is kept as a doubt, which the repository settles by asking the server
+/// what it holds before anything more is posted; only grabs the server never applied go back in the queue.
+/// </summary>
+internal sealed class GrabBook(ICrashReporter crashReporter, string targetName, PlayerCenter playerCenter,
+    Action<IReadOnlyList<GrabData>> putBackInQueue)
+{
+    private readonly List<GrabNote> queued = new();
+    private readonly HashSet<GrabData> returned = new(ReferenceEqualityComparer.Instance);
+    private uint returnedTarget;
+
+    /// <summary>The post waiting to be checked with the server before anything more is posted; null when there is none.</summary>
+    public GrabDoubt? Doubt { get; private set; }
+
+    /// <summary>Notes a grab the center has just queued.</summary>
+    public void Note(GrabNote note) => queued.Add(note);
+
+    /// <summary>
+    /// Pairs a freshly drained queue with the notes of its grabs. Grabs put back for another target than the current
+    /// one are not posted and their credits are taken back. The drain took every queued grab, so notes left
+    /// unpaired belong to grabs that are gone and are forgotten.
+    /// </summary>
+    public List<PostedGrab> Posting(uint currentTarget, List<GrabData> drained)
+    {
+        var posting = new List<PostedGrab>(drained.Count);
+        var dropped = new List<PostedGrab>();
+        foreach (var grab in drained)
+        {
+            var paired = new PostedGrab(grab, TakeNote(grab.Index));
+            if (returned.Contains(grab) && returnedTarget != currentTarget) dropped.Add(paired);
+            else posting.Add(paired);
+        }
+        queued.Clear();
+        returned.Clear();
+        if (dropped.Count > 0) Drop(dropped, returnedTarget, currentTarget);
+        return posting;
+    }
+
+    /// <summary>Acts on a failed post of <paramref name="grabs"/> to <paramref name="target"/> by what the failure says of its outcome.</summary>
+    public void Failed(Exception exception, uint target, uint currentTarget, IReadOnlyList<PostedGrab> grabs)
+    {
+        switch (exception)
+        {
+            case CorvaneException:
+                TakeBackCredits(grabs);
+                break;
+            case NetworkException { NeverReachedServer: true }:
+                Return(grabs, target, currentTarget);
+                break;
+            default:
+                Doubt = new GrabDoubt(playerCenter.GetPlayer(), target, grabs);
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Settles the doubt with what the server holds now: the grabs it never applied go back in the queue when their
+    /// target is still current, or have their credits taken back when it is not. A doubt of another player (a login
+    /// came in between) is forgotten.
+    /// </summary>
+    public void Settle(uint currentTarget, Func<PostedGrab, bool> neverApplied)
+    {
+        var doubt = Doubt;
+        Doubt = null;
+        if (doubt == null || doubt.Owner != playerCenter.GetPlayer()) return;
+        Return(doubt.Grabs.Where(neverApplied).ToList(), doubt.Target, currentTarget);
+    }
+
+    /// <summary>Gives up the doubt when the server refused to tell about it: nothing is known of it, so nothing changes.</summary>
+    public void AbandonOnRefusal(Exception exception)
+    {
+        if (exception is CorvaneException) Abandon(exception.Message);
+    }
+
+    public void Abandon(string reason)
+    {
+        if (Doubt == null) return;
+        crashReporter.Log(string.Format(CultureInfo.InvariantCulture, "{0} grabs of {1} {2} left unsettled: {3}",
+            Doubt.Grabs.Count, targetName, Doubt.Target, reason));
+        Doubt = null;
+    }
+
+    private void Return(IReadOnlyList<PostedGrab> grabs, uint target, uint currentTarget)
+    {
+        if (grabs.Count == 0) return;
+        if (target != currentTarget)
+        {
+            Drop(grabs, target, currentTarget);
+            return;
+        }
+        putBackInQueue(grabs.Select(grab => grab.Grab).ToList());
+        queued.InsertRange(0, grabs.Select(grab => grab.Note));
+        returnedTarget = target;
+        foreach (var grab in grabs) returned.Add(grab.Grab);
+    }
+
+    private void Drop(IReadOnlyList<PostedGrab> grabs, uint from, uint current)
+    {
+        TakeBackCredits(grabs);
+        crashReporter.Log(string.Format(CultureInfo.InvariantCulture,
+            "{0} grabs of {1} {2} dropped after a lost post: {1} {3} is current now", grabs.Count, targetName, from, current));
+    }
+
+    private void TakeBackCredits(IReadOnlyList<PostedGrab> grabs)
+    {
+        foreach (var grab in grabs)
+            foreach (var credit in grab.Note.Credits) playerCenter.SpentPayment(credit);
+    }
+
+    private GrabNote TakeNote(int slot)
+    {
+        var at = queued.FindIndex(note => note.Slot == slot);
+        if (at < 0) return GrabNote.Blank(slot);
+        var note = queued[at];
+        queued.RemoveAt(at);
+        return note;
+    }
+}
