@@ -14,9 +14,11 @@ public sealed class PlayHarness : IAsyncDisposable
     private readonly TempDataFolder serverData;
     private readonly ServerOptions options;
 
-    private PlayHarness(GameServer server, ServerOptions options, GameHarness game, ManualTime serverTime, TempDataFolder serverData)
+    private PlayHarness(GameServer server, ServerOptions options, GameHarness game, ManualTime serverTime, TempDataFolder serverData,
+        FaultyProxy? proxy)
     {
         Server = server;
+        Proxy = proxy;
         this.options = options;
         Game = game;
         ServerTime = serverTime;
@@ -24,19 +26,24 @@ public sealed class PlayHarness : IAsyncDisposable
     }
 
     public GameServer Server { get; private set; }
+
+    /// <summary>The proxy the game talks through, when it was started with one.</summary>
+    public FaultyProxy? Proxy { get; }
     public GameHarness Game { get; }
     public ManualTime ServerTime { get; }
 
-    public static async Task<PlayHarness> StartAsync()
+    /// <param name="throughProxy">Whether the game reaches the server through a <see cref="FaultyProxy"/>.</param>
+    public static async Task<PlayHarness> StartAsync(bool throughProxy = false)
     {
         var time = new ManualTime(new DateTimeOffset(2026, 12, 26, 8, 0, 0, TimeSpan.Zero));
         var data = new TempDataFolder();
         var options = new ServerOptions { DataDirectory = data.Path, Clock = time, Random = new Random(7) };
         var server = new GameServer(options);
         var url = await server.StartAsync(port: 0);
-        var game = new GameHarness(url, startScene: false);
+        var proxy = throughProxy ? new FaultyProxy(url) : null;
+        var game = new GameHarness(proxy?.BaseUrl ?? url, startScene: false);
         game.LoadTexts();
-        return new PlayHarness(server, options, game, time, data);
+        return new PlayHarness(server, options, game, time, data, proxy);
     }
 
     /// <summary>Stops the server: from now on the game's requests meet a refused connection.</summary>
@@ -80,6 +87,7 @@ public sealed class PlayHarness : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         Game.Dispose();
+        if (Proxy != null) await Proxy.DisposeAsync();
         await Server.DisposeAsync();
         serverData.Dispose();
     }
