@@ -29,6 +29,16 @@ public sealed class StartRepositoryTests : IDisposable
     }
 
     [Fact]
+    public void Null_entries_of_the_table_list_are_skipped()
+    {
+        var replies = ScriptedReplies.Status(200, """{"DataVersionNum":5,"Datas":[null,{"FileName":"Hero"},null]}""");
+
+        var info = Waits.Finish(Repository(replies).GetUpdateInfo()).GetOrThrow();
+
+        Assert.Equal(new[] { "Hero" }, info.DataFileNameList);
+    }
+
+    [Fact]
     public void Downloaded_table_replaces_the_file_in_one_step()
     {
         var repository = Repository(ScriptedReplies.Status(200, """[{"Id":1}]"""));

@@ -75,7 +75,7 @@ public sealed class StartRepository : IStartRepository
             apiSetting.Server < reply.DataVersionNum,
             reply.Message ?? "",
             reply.DataVersionNum,
-            (reply.TableInfoList ?? []).Select(table => table.FileName ?? "").ToList()));
+            reply.TableInfoList.Entries().Select(table => table.FileName ?? "").ToList()));
 
     /// <summary>
     /// Downloads one table and writes it where the file table source reads it. Only the game's own table names are
