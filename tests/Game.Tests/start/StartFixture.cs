@@ -1,3 +1,4 @@
+using Platform.Logging;
 using Platform.Net;
 using Platform.Services;
 using Script.Data.Option;
@@ -48,6 +49,7 @@ internal sealed class StartFixture : IDisposable, ICrashReporter
     public DataFolder Folder => data.Folder;
     public FakeEnvironmentWeb Web { get; } = new();
     public PowerController Power { get; } = new();
+    public EngineLog Log { get; } = new();
 
     public PlayerCenter Player { get; }
     public GroupCenter Group { get; } = new();
@@ -89,7 +91,7 @@ internal sealed class StartFixture : IDisposable, ICrashReporter
 
     public StartRepository Start(IEnvironmentWeb? web = null) => new(web ?? Web,
         Player, Group, Spawn, Crumb, Title, Partner, Frame, Theme, Decorate, Monster, Power, Api, Login, PlayerSetting,
-        Containers, Groups, Partners, Heroes, Themes, data.Folder);
+        Containers, Groups, Partners, Heroes, Themes, data.Folder, Log);
 
     public OptionRepository Option() => new(Api, Login, PlayerSetting, Sound, Web,
         Player, Group, Spawn, Crumb, Title, Partner, Frame, Notice, Theme, Trophy, Decorate, Clock);

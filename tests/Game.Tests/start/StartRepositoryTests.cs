@@ -29,6 +29,16 @@ public sealed class StartRepositoryTests : IDisposable
     }
 
     [Fact]
+    public void Null_entries_of_the_table_list_are_skipped()
+    {
+        var replies = ScriptedReplies.Status(200, """{"DataVersionNum":5,"Datas":[null,{"FileName":"Hero"},null]}""");
+
+        var info = Waits.Finish(Repository(replies).GetUpdateInfo()).GetOrThrow();
+
+        Assert.Equal(new[] { "Hero" }, info.DataFileNameList);
+    }
+
+    [Fact]
     public void Downloaded_table_replaces_the_file_in_one_step()
     {
         var repository = Repository(ScriptedReplies.Status(200, """[{"Id":1}]"""));
@@ -43,7 +53,8 @@ public sealed class StartRepositoryTests : IDisposable
     [Theory]
     [InlineData("../prefs")]
     [InlineData("Hero/../../secure")]
-    [InlineData("Villain")]
+    [InlineData("Hero.json")]
+    [InlineData("")]
     public void A_listed_name_that_is_no_table_is_refused_without_a_request(string fileName)
     {
         var replies = ScriptedReplies.Status(200, "[]");
@@ -53,6 +64,40 @@ public sealed class StartRepositoryTests : IDisposable
         Assert.IsType<UnknownTableException>(result.ExceptionOrNull());
         Assert.Empty(replies.Seen);
         Assert.False(Directory.Exists(Path.Combine(fixture.Folder.Path, "json")));
+    }
+
+    [Fact]
+    public void A_plain_name_of_a_table_this_game_does_not_know_is_passed_over_with_a_warning()
+    {
+        var replies = ScriptedReplies.Status(200, "[]");
+        var lines = new List<string>();
+        fixture.Log.Subscribe((kind, line) => lines.Add($"{kind}: {line}"));
+
+        var result = Waits.Finish(Repository(replies).GetTableJsonAndSave("Villain_2"));
+
+        Assert.True(result.IsSuccess);
+        Assert.Empty(replies.Seen);
+        Assert.False(Directory.Exists(Path.Combine(fixture.Folder.Path, "json")));
+        Assert.Contains(lines, line => line.StartsWith("Warning: ", StringComparison.Ordinal) && line.Contains("\"Villain_2\""));
+    }
+
+    [Theory]
+    [InlineData("<!DOCTYPE html><html><body>502 Bad Gateway</body></html>")]
+    [InlineData("""[{"Id":1,"Model":"Hero0""")]
+    [InlineData("null")]
+    [InlineData("""{"Id":1}""")]
+    [InlineData("""[{"Id":70000}]""")]
+    [InlineData("""[{"Id":1},{"Id":1}]""")]
+    public void A_reply_that_is_not_the_table_fails_and_leaves_the_earlier_file(string body)
+    {
+        var tables = Directory.CreateDirectory(Path.Combine(fixture.Folder.Path, "json")).FullName;
+        File.WriteAllText(Path.Combine(tables, "Hero.json"), "[]");
+
+        var result = Waits.Finish(Repository(ScriptedReplies.Status(200, body)).GetTableJsonAndSave("Hero"));
+
+        Assert.True(result.IsFailure);
+        Assert.Equal("[]", File.ReadAllText(Path.Combine(tables, "Hero.json")));
+        Assert.Equal(new[] { "Hero.json" }, Directory.GetFiles(tables).Select(Path.GetFileName));
     }
 
     [Fact]

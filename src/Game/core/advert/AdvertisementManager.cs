@@ -5,25 +5,29 @@ namespace Script.Manager;
 /// <summary>
 /// Rewarded videos and the banner over the ad mediation. One pair of load listeners and one pair of show listeners
 /// may be pending; a pair is taken off before its listener runs, so a listener may start the next load or show.
+/// With an app key that the mediation cannot take, the game runs without adverts: the mediation is never started,
+/// every load and show fails at once and no banner is shown.
 /// </summary>
 public sealed class AdvertisementManager
 {
+    public const string NoAdvertsError = "adverts are off: the app's ad key is not valid";
+
     private readonly IAdMediation mediation;
     private readonly EngineLog log;
+    private readonly bool enabled;
     private Action? onLoadSuccessListener;
     private Action<string>? onLoadFailListener;
     private Action? onShowSuccessListener;
     private Action<string>? onShowFailListener;
     private bool initialized;
 
-    /// <param name="appKey">The app's key for the mediation: nine lower-case hexadecimal characters.</param>
+    /// <param name="appKey">The app's key for the mediation: nine lower-case hexadecimal characters, else no adverts.</param>
     public AdvertisementManager(IAdMediation mediation, string appKey, EngineLog log)
     {
-        if (!IsAppKey(appKey))
-            throw new ArgumentException($"\"{appKey}\" is not an ad app key: nine lower-case hexadecimal characters", nameof(appKey));
         this.mediation = mediation;
         this.log = log;
         AppKey = appKey;
+        enabled = IsAppKey(appKey);
     }
 
     public string AppKey { get; }
@@ -32,6 +36,11 @@ public sealed class AdvertisementManager
     {
         if (initialized) return;
         initialized = true;
+        if (!enabled)
+        {
+            log.Warning($"\"{AppKey}\" is not an ad app key (nine lower-case hexadecimal characters); the game runs without adverts");
+            return;
+        }
         // Handlers go on before the mediation starts, so that an event raised while starting is not lost.
         mediation.Initialized += OnInitialized;
         mediation.Ready += OnReady;
@@ -44,6 +53,11 @@ public sealed class AdvertisementManager
 
     public void Load(Action onSuccess, Action<string> onFail)
     {
+        if (!enabled)
+        {
+            onFail(NoAdvertsError);
+            return;
+        }
         if (mediation.IsAvailable)
         {
             onSuccess();
@@ -60,15 +74,26 @@ public sealed class AdvertisementManager
     /// </summary>
     public void ShowAdvertisement(Action onSuccess, Action<string> onFail)
     {
+        if (!enabled)
+        {
+            onFail(NoAdvertsError);
+            return;
+        }
         if (onShowSuccessListener != null) return;
         onShowSuccessListener = onSuccess;
         onShowFailListener = onFail;
         mediation.Show();
     }
 
-    public void LoadBanner() => mediation.ShowBanner();
+    public void LoadBanner()
+    {
+        if (enabled) mediation.ShowBanner();
+    }
 
-    public void CloseBanner() => mediation.HideBanner();
+    public void CloseBanner()
+    {
+        if (enabled) mediation.HideBanner();
+    }
 
     private void OnInitialized() => log.Info("the ad mediation has started");
 

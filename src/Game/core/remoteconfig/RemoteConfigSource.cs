@@ -1,3 +1,4 @@
+using Platform.Logging;
 using Script.Source.Setting;
 
 namespace Script.Source.RemoteConfig;
@@ -5,7 +6,7 @@ namespace Script.Source.RemoteConfig;
 /// <summary>
 /// The remote configuration as the game reads it. Values come from the service at every read. A remote
 /// "DomainUrl" that is not a trusted address is ignored in favour of the default, since the server base receives
-/// the player's credentials.
+/// the player's credentials; the log says so, once for each such address, so that a mistyped value is found.
 /// </summary>
 public sealed class RemoteConfigSource : IRemoteConfigSource
 {
@@ -16,12 +17,14 @@ public sealed class RemoteConfigSource : IRemoteConfigSource
     public const string EnableDebugKey = "EnableDebug";
 
     private readonly IRemoteConfigService service;
+    private readonly EngineLog log;
     private readonly string defaultDomainUrl;
     private readonly Dictionary<string, object> defaults;
 
-    public RemoteConfigSource(IRemoteConfigService service, AppSettings settings)
+    public RemoteConfigSource(IRemoteConfigService service, AppSettings settings, EngineLog log)
     {
         this.service = service;
+        this.log = log;
         defaultDomainUrl = settings.DefaultDomain;
         defaults = new Dictionary<string, object>
         {
@@ -41,7 +44,11 @@ public sealed class RemoteConfigSource : IRemoteConfigSource
         get
         {
             var url = service.GetString(DomainUrlKey);
-            return TrustedUrl.IsTrusted(url) ? url : defaultDomainUrl;
+            // The default is what an ignored value falls back to, so reading it back is nothing to warn about.
+            if (url == defaultDomainUrl || TrustedUrl.IsTrusted(url)) return url;
+            log.WarningOnce("remote DomainUrl:" + url,
+                $"the remote DomainUrl \"{url}\" is ignored: only https, or http to this machine, is allowed; the server stays at \"{defaultDomainUrl}\"");
+            return defaultDomainUrl;
         }
     }
 

@@ -20,7 +20,7 @@ public sealed class AppSettings
     /// <summary>The app's store page, opened by the update tips.</summary>
     public string AppStoreUrl { get; init; } = "https://store.example.invalid/tallowmere";
 
-    /// <summary>The app's key for the ad mediation: nine lower-case hexadecimal characters.</summary>
+    /// <summary>The app's key for the ad mediation: nine lower-case hexadecimal characters; any other value leaves the game without adverts.</summary>
     public string AdAppKey { get; init; } = "1a2b3c4d5";
 
     /// <summary>The stand-ins of the four sign-in providers: whether each is supported here and whether it fails.</summary>

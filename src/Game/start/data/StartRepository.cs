@@ -1,4 +1,5 @@
 using Platform.Injection;
+using Platform.Logging;
 using Platform.Services;
 using Script.Services;
 using Script.Source.Backend.Api;
@@ -30,6 +31,7 @@ public sealed class StartRepository : IStartRepository
     private readonly ITableDataSource<HeroTableData> heroTableDataSource;
     private readonly ITableDataSource<ThemeTableData> themeTableDataSource;
     private readonly DataFolder dataFolder;
+    private readonly EngineLog log;
     private readonly LoginFill fill;
 
     public StartRepository(
@@ -53,7 +55,8 @@ public sealed class StartRepository : IStartRepository
         [Id("cache")] ITableDataSource<PartnerTableData> partnerTableDataSource,
         [Id("cache")] ITableDataSource<HeroTableData> heroTableDataSource,
         [Id("cache")] ITableDataSource<ThemeTableData> themeTableDataSource,
-        DataFolder dataFolder)
+        DataFolder dataFolder,
+        EngineLog log)
     {
         this.environmentWeb = environmentWeb;
         this.partnerCenter = partnerCenter;
@@ -66,6 +69,7 @@ public sealed class StartRepository : IStartRepository
         this.heroTableDataSource = heroTableDataSource;
         this.themeTableDataSource = themeTableDataSource;
         this.dataFolder = dataFolder;
+        this.log = log;
         fill = new LoginFill(playerCenter, groupCenter, spawnCenter, crumbCenter, titleCenter, partnerCenter, frameCenter,
             themeCenter, decorateCenter, monsterCenter, powerController, apiSetting, playerSetting);
     }
@@ -75,24 +79,37 @@ public sealed class StartRepository : IStartRepository
             apiSetting.Server < reply.DataVersionNum,
             reply.Message ?? "",
             reply.DataVersionNum,
-            (reply.TableInfoList ?? []).Select(table => table.FileName ?? "").ToList()));
+            reply.TableInfoList.Entries().Select(table => table.FileName ?? "").ToList()));
 
     /// <summary>
-    /// Downloads one table and writes it where the file table source reads it. Only the game's own table names are
-    /// accepted, since the names come from the server; the text goes to a temporary file first and then replaces
-    /// the table in one step, so a crash never leaves half a table that would be preferred over the built-in one.
+    /// Downloads one table and writes it where the file table source reads it. The names come from the server: one
+    /// of the game's own tables is fetched, a plain name the game does not know (a table of newer data) is passed
+    /// over, and anything else is refused. The text must read as the table's rows before it is kept, since a
+    /// damaged downloaded table is preferred over the built-in one at every later launch; it goes to a temporary
+    /// file first and then replaces the table in one step, so a crash never leaves half a table either.
     /// </summary>
     public ResultYieldInstruction<NoContent> GetTableJsonAndSave(string fileName)
     {
-        if (!TableTypeManager.IsTableFileName(fileName)) return Brannic.RunCatching<NoContent>(() => throw new UnknownTableException(fileName));
+        if (!TableTypeManager.TryGetTableClass(fileName, out var recordClass))
+            return IsPlainName(fileName) ? SkipUnknownTable(fileName) : Brannic.RunCatching<NoContent>(() => throw new UnknownTableException(fileName));
         return environmentWeb.GetTableJson(fileName).MapCatching(text =>
         {
+            TableJson.Check(recordClass, text);
             var path = DownloadedTables.PathOf(dataFolder, fileName);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             AtomicFile.WriteAllText(path, text);
             return new NoContent();
         });
     }
+
+    private ResultYieldInstruction<NoContent> SkipUnknownTable(string fileName) => Brannic.RunCatching(() =>
+    {
+        log.Warning($"the server lists the table \"{fileName}\", which this version of the game does not read; it is not downloaded");
+        return new NoContent();
+    });
+
+    /// <summary>Letters, digits, "_" and "-" only: such a name can never reach outside the tables' folder.</summary>
+    private static bool IsPlainName(string name) => name.Length > 0 && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-');
 
     public void SetVersion(uint server) => apiSetting.Server = server;
 

@@ -35,8 +35,23 @@ public class AdvertisementManagerTests
     [InlineData("1a2b3c4d5e")]
     [InlineData("1a2b3c4dg")]
     [InlineData("")]
-    public void A_key_that_is_not_nine_lower_case_hex_characters_is_refused(string key) =>
-        Assert.Throws<ArgumentException>(() => new AdvertisementManager(mediation, key, log));
+    public void A_key_that_is_not_nine_lower_case_hex_characters_leaves_the_game_without_adverts(string key)
+    {
+        var otherMediation = new FakeAdMediation();
+        var warnings = new List<string>();
+        log.Subscribe((kind, line) => warnings.Add($"{kind}: {line}"));
+        var withoutAdverts = new AdvertisementManager(otherMediation, key, log);
+
+        withoutAdverts.Initialize();
+        withoutAdverts.Initialize();
+        withoutAdverts.Load(Listener("ready"), Listener<string>("load failed"));
+        withoutAdverts.ShowAdvertisement(Listener("rewarded"), Listener<string>("show failed"));
+        withoutAdverts.LoadBanner();
+
+        Assert.Equal([$"load failed {AdvertisementManager.NoAdvertsError}", $"show failed {AdvertisementManager.NoAdvertsError}"], heard);
+        Assert.Empty(otherMediation.Calls);
+        Assert.Single(warnings, line => line.StartsWith("Warning: ", StringComparison.Ordinal) && line.Contains($"\"{key}\""));
+    }
 
     [Fact]
     public void Load_with_a_ready_video_succeeds_before_returning_and_keeps_no_listener()

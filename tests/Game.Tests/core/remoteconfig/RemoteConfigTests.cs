@@ -121,20 +121,23 @@ public sealed class RemoteConfigTests : IDisposable
     [InlineData("", false)]
     [InlineData("http://localhost:5080", true)]
     [InlineData("https://game.example/api", true)]
-    public void A_remote_domain_that_is_not_trusted_reads_as_the_default(string domain, bool trusted)
+    public void A_remote_domain_that_is_not_trusted_reads_as_the_default_with_one_warning_naming_it(string domain, bool trusted)
     {
         var source = Launch(StubHandler.Json($$"""{"DomainUrl":"{{domain}}"}"""));
 
         Fetch(source);
 
         Assert.Equal(trusted ? domain : settings.DefaultDomain, source.DomainUrl);
+        Assert.Equal(trusted ? domain : settings.DefaultDomain, source.DomainUrl);
+        if (trusted) Assert.Empty(warnings);
+        else Assert.Contains($"\"{domain}\"", Assert.Single(warnings));
     }
 
     [Fact]
     public void Init_checks_the_service_then_sets_no_limits_then_hands_over_the_defaults()
     {
         var service = new RecordingService();
-        var source = new RemoteConfigSource(service, settings);
+        var source = new RemoteConfigSource(service, settings, stage.Log);
         source.Init(() => service.Calls.Add("continuation"));
 
         Assert.Equal(["CheckDependencies", "SetSettings 00:00:00 00:00:00", "SetDefaults", "continuation"], service.Calls);
@@ -145,7 +148,7 @@ public sealed class RemoteConfigTests : IDisposable
 
     private RemoteConfigSource Launch(StubHandler handler, string url = ConfigUrl)
     {
-        var source = new RemoteConfigSource(new HttpRemoteConfigService(url, data.Folder, stage, handler), settings);
+        var source = new RemoteConfigSource(new HttpRemoteConfigService(url, data.Folder, stage, handler), settings, stage.Log);
         var ready = false;
         source.Init(() => ready = true);
         TickUntil(() => ready);

@@ -138,4 +138,30 @@ public sealed class SplashTests : IDisposable
         Assert.Equal(2, server.Requests.Count(path => path == "/Json/Hero.json"));
         Assert.Equal("下載好了", Text(Rs.String.INITIALIZED_TEXT));
     }
+
+    [Fact]
+    public void A_reply_that_is_not_the_table_is_a_failed_download_and_a_good_one_on_retry_gets_through()
+    {
+        var game = Start(1, serverVersion: 9);
+        server.Answer("/Json/Hero.json", 200, """[{"Id":1,"Model":"Hero001"}]""");
+        server.Answer("/Json/String.json", 200, "<html><body>502 Bad Gateway</body></html>");
+
+        game.RunUntil(() => game.Find<Tip2>() != null, "the download tip");
+        var download = game.Find<Tip2>()!;
+        download.PositiveButton.OnTap();
+        game.RunUntil(() => game.Find<Tip2>(tip => tip != download) != null, "the download-failure tip");
+        var failure = game.Find<Tip2>(t => t != download)!;
+
+        var api = game.Container.Resolve<IApiSetting>();
+        Assert.Equal(Text(Rs.String.DOWNLOAD_FAIL_TITLE), Title(failure));
+        Assert.Equal(0u, api.Server);
+        Assert.False(File.Exists(Path.Combine(game.Folder.Path, "json", "String.json")));
+
+        server.Answer("/Json/String.json", 200, """[{"Id":10033,"Chinese":"下載好了"}]""");
+        failure.PositiveButton.OnTap();
+        game.RunUntil(() => game.Find<ClickToStart>() != null, "the start page");
+
+        Assert.Equal(9u, api.Server);
+        Assert.Equal("下載好了", Text(Rs.String.INITIALIZED_TEXT));
+    }
 }

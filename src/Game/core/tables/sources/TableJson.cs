@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 using TableTool.Interfaces;
 
@@ -10,6 +11,8 @@ namespace Script.Source.TableDataSource;
 /// </summary>
 public static class TableJson
 {
+    private static readonly MethodInfo ParseMethod = typeof(TableJson).GetMethod(nameof(Parse))!;
+
     private static readonly JsonSerializerOptions Options = new()
     {
         PropertyNameCaseInsensitive = false,
@@ -38,4 +41,10 @@ public static class TableJson
         }
         return table;
     }
+
+    /// <summary>Reads the text as the rows of <paramref name="recordClass"/> and fails as <see cref="Parse{T}"/> would; the rows are not kept.</summary>
+    /// <exception cref="JsonException">The text is not a JSON array of such rows.</exception>
+    /// <exception cref="ArgumentException">Two rows have the same id.</exception>
+    public static void Check(Type recordClass, string text) =>
+        ParseMethod.MakeGenericMethod(recordClass).Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text], null);
 }

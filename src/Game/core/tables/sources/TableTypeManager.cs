@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using TableTool.Interfaces;
 using TallowmereTable;
@@ -15,8 +16,18 @@ public static class TableTypeManager
             ? fileName
             : throw new KeyNotFoundException($"{typeof(T).Name} is not a table record class");
 
-    /// <summary>Whether a name is the file name of one of the tables.</summary>
-    public static bool IsTableFileName(string fileName) => FileNames.Value.Values.Contains(fileName);
+    /// <summary>The record class of the table whose file name this is; false when no table has that name.</summary>
+    public static bool TryGetTableClass(string fileName, [NotNullWhen(true)] out Type? recordClass)
+    {
+        foreach (var (type, name) in FileNames.Value)
+        {
+            if (name != fileName) continue;
+            recordClass = type;
+            return true;
+        }
+        recordClass = null;
+        return false;
+    }
 
     private static IReadOnlyDictionary<Type, string> ReadFileNames()
     {
