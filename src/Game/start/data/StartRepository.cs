@@ -44,6 +44,7 @@ public sealed class StartRepository : IStartRepository
         ThemeCenter themeCenter,
         DecorateCenter decorateCenter,
         MonsterCenter monsterCenter,
+        AccountReset accountReset,
         PowerController powerController,
         IApiSetting apiSetting,
         ILoginSetting loginSetting,
@@ -67,7 +68,7 @@ public sealed class StartRepository : IStartRepository
         this.themeTableDataSource = themeTableDataSource;
         this.dataFolder = dataFolder;
         fill = new LoginFill(playerCenter, groupCenter, spawnCenter, crumbCenter, titleCenter, partnerCenter, frameCenter,
-            themeCenter, decorateCenter, monsterCenter, powerController, apiSetting, playerSetting);
+            themeCenter, decorateCenter, monsterCenter, accountReset, powerController, apiSetting, playerSetting);
     }
 
     public ResultYieldInstruction<UpdateInfo> GetUpdateInfo() =>
