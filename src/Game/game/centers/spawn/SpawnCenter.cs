@@ -53,11 +53,11 @@ public sealed partial class SpawnCenter
         this.crashReporter = crashReporter;
     }
 
-    /// <summary>Fills every group of the login reply; containers without a table row are skipped.</summary>
-    public void Login(IReadOnlyList<ContainerBody> containerBodies, IReadOnlyList<HeroBody> heroBodies,
+    /// <summary>Fills every group of the login reply; null entries and containers without a table row are skipped.</summary>
+    public void Login(IEnumerable<ContainerBody?>? containerBodies, IEnumerable<HeroBody?>? heroBodies,
         IDictionary<uint, ContainerTableData> containers)
     {
-        foreach (var body in containerBodies)
+        foreach (var body in containerBodies.Entries())
         {
             if (!containers.TryGetValue(body.Id, out var row)) continue;
             uint groupId = row.Group;
@@ -69,7 +69,7 @@ public sealed partial class SpawnCenter
             relicBuffCache[groupId] = buffs;
         }
 
-        foreach (var hero in heroBodies) idToHeroDictionary[hero.Id] = new Hero(hero.Id, hero.Amount);
+        foreach (var hero in heroBodies.Entries()) idToHeroDictionary[hero.Id] = new Hero(hero.Id, hero.Amount);
     }
 
     /// <summary>Forgets the relics, the caught spirits and every grab not yet posted; the listeners stay.</summary>
