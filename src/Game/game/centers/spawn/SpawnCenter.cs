@@ -26,9 +26,6 @@ public sealed partial class SpawnCenter
     /// <summary>Above this many queued grabs plus spirits left, the queue is posted at once so the relic refills.</summary>
     private const int ImmediateSendThreshold = 12;
 
-    /// <summary>A poll interval that rounds down to 0 s would poll the server every frame.</summary>
-    private const uint MinimumPollInterval = 1;
-
     private const uint FirstBonusHeroId = 81;
     private const uint LastBonusHeroId = 95;
 
@@ -283,15 +280,11 @@ public sealed partial class SpawnCenter
 
     private uint Scaled(uint seconds) => PowerRounding.FloorOfProduct(powerController.GetTimePower(), seconds);
 
-    // The stored born time keeps its own value, so that only a true 1 reads as the speed-up; the floor applies to
-    // the wait handed to the poller.
-    private static uint PollInterval(uint bornTime) => Math.Max(bornTime, MinimumPollInterval);
-
     private void ReportSpiritCondition(uint groupId, bool shouldRequest) =>
-        spawnDataSpiritListener?.OnChange(groupId, shouldRequest, PollInterval(idToSpiritBornTimeDictionary[groupId]));
+        spawnDataSpiritListener?.OnChange(groupId, shouldRequest, idToSpiritBornTimeDictionary[groupId]);
 
     private void ReportBuffCondition(uint groupId, bool shouldRequest) =>
-        spawnDataBuffListener?.OnChange(groupId, shouldRequest, PollInterval(idToBuffBornTimeDictionary[groupId]));
+        spawnDataBuffListener?.OnChange(groupId, shouldRequest, idToBuffBornTimeDictionary[groupId]);
 
     private bool IsEveryBonusSpiritCaught()
     {
