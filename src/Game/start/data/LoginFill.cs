@@ -39,7 +39,7 @@ internal sealed class LoginFill(
         var containerBodies = reply.ContainerBodyList ?? [];
         var heroBodies = reply.HeroBodyList ?? [];
 
-        // The stored identity is the one this fill wrote last, or none after a logout or a refused login.
+        // The stored identity is the one this fill wrote last, or none once the stored login was dropped.
         if (player.Uid != apiSetting.Uid) accountReset.Logout();
         apiSetting.Uid = player.Uid;
         apiSetting.Code = player.Code ?? "";

@@ -37,7 +37,7 @@ public sealed class OptionRepository(
     public ResultYieldInstruction<NoContent> DeleteUser() =>
         environmentWeb.DeleteUser().OnSuccess(_ => ClearUserData());
 
-    /// <summary>The reward multipliers and every setting are left as they are.</summary>
+    /// <summary>Empties the account's centers; the reward multipliers and every setting are left as they are.</summary>
     public void ChangeDay() => accountReset.Logout();
 
     private void ClearUserData()
