@@ -75,6 +75,53 @@ public sealed class LoginFillTests : IDisposable
         else Assert.IsType(failure, result.ExceptionOrNull());
     }
 
+    /// <summary>What the first account's login and later fetches leave in the centers, each with a probe of it.</summary>
+    private (string Held, Func<bool> Left)[] FirstAccountsState =>
+    [
+        ("relics", () => fixture.Group.GetAllGroup().ContainsKey(1)),
+        ("caught spirits", () => fixture.Spawn.GetAllHero().ContainsKey(81)),
+        ("crumbs", () => fixture.Crumb.GetAllCrumbs().Count > 0),
+        ("titles", () => fixture.Title.GetAllTitleId().Contains(16u)),
+        ("partner", () => fixture.Partner.GetAllPartner().Count > 0),
+        ("frames", () => fixture.Frame.HasFrame(3)),
+        ("themes", () => fixture.Theme.HasTheme(2)),
+        ("adornments", () => fixture.Decorate.GetAllDecorate().ContainsKey(5)),
+        ("trophies", () => fixture.Trophy.IsSet),
+        ("mail", () => fixture.Notice.GetAllMail().Count > 0),
+    ];
+
+    /// <summary>A player past the tutorial who owns nothing but the relic 301 they stand in.</summary>
+    private static GetInheritResponse BareReply(uint uid)
+    {
+        var reply = LoginReply.Create(partnerId: 0);
+        reply.PlayerBody!.Uid = uid;
+        reply.PlayerBody.PartnerLocateContainerUid = 0;
+        reply.ContainerBodyList!.RemoveAt(0);
+        reply.HeroBodyList = [];
+        reply.TitleList = [];
+        reply.Crumbs = [];
+        reply.FrameList = [];
+        reply.ThemeList = [];
+        reply.DecorateList = [];
+        return reply;
+    }
+
+    [Theory]
+    [InlineData(LoginReply.Uid + 1, false)]
+    [InlineData(LoginReply.Uid, true)]
+    public void A_login_of_another_account_than_the_one_held_starts_from_empty_centers(uint uid, bool keepsWhatIsHeld)
+    {
+        fixture.PlayerSetting.TeacherStep = 5;
+        Assert.True(Login(LoginReply.Create()).IsSuccess);
+        fixture.Trophy.SetTrophies(new Dictionary<uint, Dictionary<TrophyType, AwardStatus>> { [1] = [] });
+        fixture.Notice.FetchMailAndAnnouncement([new MailBody { Uid = 1 }], null);
+
+        Assert.True(Login(BareReply(uid)).IsSuccess);
+
+        var left = FirstAccountsState.Where(state => state.Left()).Select(state => state.Held);
+        Assert.Equal(keepsWhatIsHeld ? FirstAccountsState.Select(state => state.Held) : [], left);
+    }
+
     [Fact]
     public void A_current_group_without_a_table_row_fails_with_group_not_found()
     {

@@ -90,11 +90,12 @@ internal sealed class StartFixture : IDisposable, ICrashReporter
         new EnvironmentService(new DomainWrapper(new InMemoryPreferences(), "http://127.0.0.1:5080"), new WaitForResponseFactory(null, new HttpTransport(replies))));
 
     public StartRepository Start(IEnvironmentWeb? web = null) => new(web ?? Web,
-        Player, Group, Spawn, Crumb, Title, Partner, Frame, Theme, Decorate, Monster, Power, Api, Login, PlayerSetting,
+        Player, Group, Spawn, Crumb, Title, Partner, Frame, Theme, Decorate, Monster, Reset(), Power, Api, Login, PlayerSetting,
         Containers, Groups, Partners, Heroes, Themes, data.Folder, Log);
 
-    public OptionRepository Option() => new(Api, Login, PlayerSetting, Sound, Web,
-        Player, Group, Spawn, Crumb, Title, Partner, Frame, Notice, Theme, Trophy, Decorate, Clock);
+    public OptionRepository Option() => new(Api, Login, PlayerSetting, Sound, Web, Player, Reset(), Clock);
+
+    private AccountReset Reset() => new(Player, Group, Spawn, Crumb, Title, Partner, Frame, Notice, Theme, Trophy, Decorate);
 
     public void Dispose() => data.Dispose();
 

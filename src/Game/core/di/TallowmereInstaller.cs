@@ -92,6 +92,7 @@ public sealed class TallowmereInstaller
         container.RegisterInstance(new DecorateCenter());
         container.RegisterInstance(new EventCenter());
         container.RegisterInstance(new MonsterCenter());
+        container.Register<AccountReset>();
     }
 
     private static void RegisterBackend(Container container)

@@ -9,7 +9,8 @@ namespace Script.Data.Start;
 /// <summary>
 /// Fills the game state from a login or sign-up reply. The order is fixed: later centers read what earlier ones
 /// hold (the partner's place is looked up among the groups just filled), and a failure part-way leaves the centers
-/// before it filled and those after it as they were.
+/// before it filled and those after it as they were. A login fills over what the centers hold, except when the
+/// reply's user is another than the one held: a page may log another account in without a logout before it.
 /// </summary>
 internal sealed class LoginFill(
     PlayerCenter playerCenter,
@@ -22,6 +23,7 @@ internal sealed class LoginFill(
     ThemeCenter themeCenter,
     DecorateCenter decorateCenter,
     MonsterCenter monsterCenter,
+    AccountReset accountReset,
     PowerController powerController,
     IApiSetting apiSetting,
     IPlayerSetting playerSetting)
@@ -37,6 +39,8 @@ internal sealed class LoginFill(
         var containerBodies = reply.ContainerBodyList ?? [];
         var heroBodies = reply.HeroBodyList ?? [];
 
+        // The stored identity is the one this fill wrote last, or none once the stored login was dropped.
+        if (player.Uid != apiSetting.Uid) accountReset.Logout();
         apiSetting.Uid = player.Uid;
         apiSetting.Code = player.Code ?? "";
         powerController.Login(reply.CelebrationBody ?? throw new InvalidDataException("the login reply has no celebration"));

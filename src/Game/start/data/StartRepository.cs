@@ -46,6 +46,7 @@ public sealed class StartRepository : IStartRepository
         ThemeCenter themeCenter,
         DecorateCenter decorateCenter,
         MonsterCenter monsterCenter,
+        AccountReset accountReset,
         PowerController powerController,
         IApiSetting apiSetting,
         ILoginSetting loginSetting,
@@ -71,7 +72,7 @@ public sealed class StartRepository : IStartRepository
         this.dataFolder = dataFolder;
         this.log = log;
         fill = new LoginFill(playerCenter, groupCenter, spawnCenter, crumbCenter, titleCenter, partnerCenter, frameCenter,
-            themeCenter, decorateCenter, monsterCenter, powerController, apiSetting, playerSetting);
+            themeCenter, decorateCenter, monsterCenter, accountReset, powerController, apiSetting, playerSetting);
     }
 
     public ResultYieldInstruction<UpdateInfo> GetUpdateInfo() =>

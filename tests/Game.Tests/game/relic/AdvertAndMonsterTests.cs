@@ -71,18 +71,25 @@ public class AdvertAndMonsterTests
         Assert.Equal(85u, held.Health);
     }
 
-    [Fact]
-    public void A_hit_grabbed_before_the_monster_table_was_loaded_fails_and_changes_nothing()
+    [Theory]
+    [InlineData("spirit")]
+    [InlineData("buff")]
+    public void A_hit_grabbed_before_the_monster_table_was_loaded_fails_and_changes_nothing(string grabbed)
     {
-        fixture.Login(Body(MonsterRelicUid, 31, [AttackHero], enemyId: MonsterId, enemyHp: 10));
+        fixture.Login(Body(MonsterRelicUid, 31, [AttackHero], [GrabType.Attack], enemyId: MonsterId, enemyHp: 10));
         var views = new RelicViews();
         Assert.True(fixture.Repository.RegisterSpawnListener(MonsterRelic, views, views, views, views.SpiritCondition, views.BuffCondition)
             .Read().IsSuccess);
+        fixture.Answers.Reply(new PostMultiGrabResponse { BuffResponseList = [new BuffResponseBody { Type = GrabType.Attack, ParameterA = 20 }] });
 
-        var result = fixture.Repository.GrabSpirit(1).Read();
+        var failure = grabbed == "spirit"
+            ? fixture.Repository.GrabSpirit(1).Read().ExceptionOrNull()
+            : fixture.Repository.GrabBuff(1).Read().ExceptionOrNull();
 
-        Assert.IsType<InvalidOperationException>(result.ExceptionOrNull());
+        Assert.IsType<InvalidOperationException>(failure);
+        Assert.Empty(fixture.Answers.Calls);
         Assert.Equal([1], fixture.Spawn.GetCurrentSpirits(MonsterRelic).Keys);
+        Assert.Equal([1], fixture.Spawn.GetCurrentBuffs(MonsterRelic).Keys);
         Assert.True(fixture.Monsters.TryGetMonster(MonsterRelic, out var monster));
         Assert.Equal(10u, monster.Health);
     }

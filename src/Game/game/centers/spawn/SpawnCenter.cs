@@ -26,9 +26,6 @@ public sealed partial class SpawnCenter
     /// <summary>Above this many queued grabs plus spirits left, the queue is posted at once so the relic refills.</summary>
     private const int ImmediateSendThreshold = 12;
 
-    /// <summary>A poll interval that rounds down to 0 s would poll the server every frame.</summary>
-    private const uint MinimumPollInterval = 1;
-
     private const uint FirstBonusHeroId = 81;
     private const uint LastBonusHeroId = 95;
 
@@ -53,11 +50,11 @@ public sealed partial class SpawnCenter
         this.crashReporter = crashReporter;
     }
 
-    /// <summary>Fills every group of the login reply; containers without a table row are skipped.</summary>
-    public void Login(IReadOnlyList<ContainerBody> containerBodies, IReadOnlyList<HeroBody> heroBodies,
+    /// <summary>Fills every group of the login reply; null entries and containers without a table row are skipped.</summary>
+    public void Login(IEnumerable<ContainerBody?>? containerBodies, IEnumerable<HeroBody?>? heroBodies,
         IDictionary<uint, ContainerTableData> containers)
     {
-        foreach (var body in containerBodies)
+        foreach (var body in containerBodies.Entries())
         {
             if (!containers.TryGetValue(body.Id, out var row)) continue;
             uint groupId = row.Group;
@@ -69,7 +66,7 @@ public sealed partial class SpawnCenter
             relicBuffCache[groupId] = buffs;
         }
 
-        foreach (var hero in heroBodies) idToHeroDictionary[hero.Id] = new Hero(hero.Id, hero.Amount);
+        foreach (var hero in heroBodies.Entries()) idToHeroDictionary[hero.Id] = new Hero(hero.Id, hero.Amount);
     }
 
     /// <summary>Forgets the relics, the caught spirits and every grab not yet posted; the listeners stay.</summary>
@@ -283,15 +280,11 @@ public sealed partial class SpawnCenter
 
     private uint Scaled(uint seconds) => PowerRounding.FloorOfProduct(powerController.GetTimePower(), seconds);
 
-    // The stored born time keeps its own value, so that only a true 1 reads as the speed-up; the floor applies to
-    // the wait handed to the poller.
-    private static uint PollInterval(uint bornTime) => Math.Max(bornTime, MinimumPollInterval);
-
     private void ReportSpiritCondition(uint groupId, bool shouldRequest) =>
-        spawnDataSpiritListener?.OnChange(groupId, shouldRequest, PollInterval(idToSpiritBornTimeDictionary[groupId]));
+        spawnDataSpiritListener?.OnChange(groupId, shouldRequest, idToSpiritBornTimeDictionary[groupId]);
 
     private void ReportBuffCondition(uint groupId, bool shouldRequest) =>
-        spawnDataBuffListener?.OnChange(groupId, shouldRequest, PollInterval(idToBuffBornTimeDictionary[groupId]));
+        spawnDataBuffListener?.OnChange(groupId, shouldRequest, idToBuffBornTimeDictionary[groupId]);
 
     private bool IsEveryBonusSpiritCaught()
     {

@@ -194,9 +194,21 @@ public sealed partial class RelicRepository : IRelicRepository
             throw TablesNotLoaded();
     }
 
+    /// <summary>
+    /// The same for an attack buff. Its hit comes back in the reply, when the server has taken the buff already, so
+    /// it is refused before the post.
+    /// </summary>
+    private void RefuseBuffHitsBeforeTheMonsterTable(uint groupId, int index)
+    {
+        if (idToMonsterDictionary != null) return;
+        if (spawnCenter.GetCurrentBuffs(groupId).TryGetValue(index, out var buff) && buff.Type == GrabType.Attack)
+            throw TablesNotLoaded();
+    }
+
     public ResultYieldInstruction<BuffShowData> GrabBuff(int index) => CallTime.Start(() =>
     {
         var group = groupCenter.GetCurrentGroup();
+        RefuseBuffHitsBeforeTheMonsterTable(group.Id, index);
         spawnCenter.GrabBuff(group.Id, index);
         var grabs = spawnCenter.GetBuffGrabDatas(group.Id);
         return environmentWeb.PostMultiGrab(group.Uid, grabs).MapCatching(reply => SettleBuff(group.Id, reply));

@@ -18,5 +18,9 @@ public abstract class SpawnConditionListener
         return isSame;
     }
 
+    /// <param name="requestTime">
+    /// The seconds between polls as the game state holds them: 1 while the speed-up runs, and possibly 0 for a short
+    /// interval scaled down, so a poll waits at least a second lest it ask the server every frame.
+    /// </param>
     public abstract void OnRequestConditionChange(bool shouldRequest, uint requestTime);
 }

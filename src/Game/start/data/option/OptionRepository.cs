@@ -18,16 +18,7 @@ public sealed class OptionRepository(
     ISoundSetting soundSetting,
     IEnvironmentWeb environmentWeb,
     PlayerCenter playerCenter,
-    GroupCenter groupCenter,
-    SpawnCenter spawnCenter,
-    CrumbCenter crumbCenter,
-    TitleCenter titleCenter,
-    PartnerCenter partnerCenter,
-    FrameCenter frameCenter,
-    NoticeCenter noticeCenter,
-    ThemeCenter themeCenter,
-    TrophyCenter trophyCenter,
-    DecorateCenter decorateCenter,
+    AccountReset accountReset,
     IClock clock) : IOptionRepository
 {
     public ResultYieldInstruction<OptionShowData> GetOptionShowData() => Brannic.RunCatching(() =>
@@ -46,21 +37,8 @@ public sealed class OptionRepository(
     public ResultYieldInstruction<NoContent> DeleteUser() =>
         environmentWeb.DeleteUser().OnSuccess(_ => ClearUserData());
 
-    /// <summary>The monster, event and visit state, the reward multipliers and every setting are left as they are.</summary>
-    public void ChangeDay()
-    {
-        playerCenter.Logout();
-        groupCenter.Logout();
-        spawnCenter.Logout();
-        crumbCenter.Logout();
-        titleCenter.Logout();
-        partnerCenter.Logout();
-        frameCenter.Logout();
-        noticeCenter.Logout();
-        themeCenter.Logout();
-        trophyCenter.Logout();
-        decorateCenter.Logout();
-    }
+    /// <summary>Empties the account's centers; the reward multipliers and every setting are left as they are.</summary>
+    public void ChangeDay() => accountReset.Logout();
 
     private void ClearUserData()
     {

@@ -8,9 +8,9 @@ public class SpawnIntervalTests
     [InlineData(1f, 30u, 20u, 20u, 30u)]
     [InlineData(0.5f, 15u, 20u, 20u, 7u)]
     [InlineData(0.7f, 10u, 20u, 20u, 7u)]
-    [InlineData(0.5f, 1u, 20u, 20u, 1u)]
-    [InlineData(1f, 30u, 0u, 1u, 30u)]
-    public void Login_keeps_the_server_spirit_interval_and_scales_the_buff_interval_rounding_down_to_at_least_1_s(
+    [InlineData(0.5f, 1u, 20u, 20u, 0u)]
+    [InlineData(1f, 30u, 0u, 0u, 30u)]
+    public void Login_keeps_the_server_spirit_interval_and_scales_the_buff_interval_rounding_down(
         float timePower, uint produceHeroTime, uint serverSpiritTime, uint spiritInterval, uint buffInterval)
     {
         var fixture = new SpawnFixture(timePower, produceHeroTime: produceHeroTime);
@@ -24,9 +24,9 @@ public class SpawnIntervalTests
     [Theory]
     [InlineData(1f, 30u, 20u, 20u, 30u)]
     [InlineData(0.5f, 15u, 20u, 10u, 7u)]
-    [InlineData(0.5f, 30u, 1u, 1u, 15u)]
-    [InlineData(0.25f, 3u, 40u, 10u, 1u)]
-    public void A_fresh_container_scales_both_intervals_rounding_down_to_at_least_1_s(
+    [InlineData(0.5f, 30u, 1u, 0u, 15u)]
+    [InlineData(0.25f, 3u, 40u, 10u, 0u)]
+    public void A_fresh_container_scales_both_intervals_rounding_down(
         float timePower, uint produceHeroTime, uint serverSpiritTime, uint spiritInterval, uint buffInterval)
     {
         var fixture = new SpawnFixture(timePower, produceHeroTime: produceHeroTime);
@@ -39,7 +39,7 @@ public class SpawnIntervalTests
     }
 
     [Fact]
-    public void A_spirit_interval_that_rounds_down_to_0_is_polled_every_second_without_counting_as_the_speed_up()
+    public void A_spirit_interval_that_rounds_down_to_0_is_reported_as_0_and_not_as_the_speed_up()
     {
         var fixture = new SpawnFixture(timePower: 0.5f);
         fixture.Login(3);
@@ -48,7 +48,7 @@ public class SpawnIntervalTests
         fixture.Center.ChangeBuffBornTime(Group, 30);
         fixture.Center.ChangeSpiritBornTime(Group, 0, false);
 
-        Assert.Equal(["buff g1 True 15", "spirit g1 True 1", "buff g1 True 15"], fixture.Reports);
+        Assert.Equal(["buff g1 True 15", "spirit g1 True 0", "buff g1 True 15"], fixture.Reports);
     }
 
     [Theory]
@@ -94,7 +94,7 @@ public class SpawnIntervalTests
     [Theory]
     [InlineData(0.5f, 15u, 20u, "buff g1 True 7")]
     [InlineData(1f, 30u, 1u, "buff g1 False 30")]
-    [InlineData(0.5f, 1u, 20u, "buff g1 True 1")]
+    [InlineData(0.5f, 1u, 20u, "buff g1 True 0")]
     public void A_new_buff_interval_is_scaled_by_the_time_factor_and_waits_while_the_speed_up_runs(
         float timePower, uint time, uint spiritBornTime, string buffCondition)
     {

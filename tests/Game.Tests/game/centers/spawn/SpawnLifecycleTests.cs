@@ -42,6 +42,31 @@ public class SpawnLifecycleTests
         Assert.Equal(new Hero(5, 3), fixture.Center.GetAllHero()[5]);
     }
 
+    [Theory]
+    [InlineData("containers")]
+    [InlineData("heroes")]
+    [InlineData("spirits")]
+    [InlineData("buffs")]
+    public void Login_skips_null_entries_and_fills_the_rest(string listWithNull)
+    {
+        var body = SpawnFixture.Body(SpawnFixture.ContainerOfGroup, 2, [GrabType.Coin], 20);
+        List<ContainerBody?> bodies = [body];
+        List<HeroBody?> heroes = [new HeroBody { Id = 5, Amount = 3 }];
+        switch (listWithNull)
+        {
+            case "containers": bodies.Insert(0, null); break;
+            case "heroes": heroes.Insert(0, null); break;
+            case "spirits": body.Spirits!.Insert(0, null!); break;
+            case "buffs": body.Buffs!.Insert(0, null!); break;
+        }
+
+        fixture.Center.Login(bodies, heroes, fixture.Containers);
+
+        Assert.Equal([1, 2], fixture.Center.GetCurrentSpirits(Group).Keys.Order());
+        Assert.Equal([1], fixture.Center.GetCurrentBuffs(Group).Keys);
+        Assert.Equal(new Hero(5, 3), fixture.Center.GetAllHero()[5]);
+    }
+
     [Fact]
     public void Two_spirits_in_one_slot_fail_the_login()
     {

@@ -1,0 +1,34 @@
+namespace Script.Source.Game;
+
+/// <summary>
+/// Empties every center that holds one account's state, for the logout, the day change and a login of another
+/// account than the one held. The monster, event and visit state and every listener are left as they are.
+/// </summary>
+public sealed class AccountReset(
+    PlayerCenter playerCenter,
+    GroupCenter groupCenter,
+    SpawnCenter spawnCenter,
+    CrumbCenter crumbCenter,
+    TitleCenter titleCenter,
+    PartnerCenter partnerCenter,
+    FrameCenter frameCenter,
+    NoticeCenter noticeCenter,
+    ThemeCenter themeCenter,
+    TrophyCenter trophyCenter,
+    DecorateCenter decorateCenter)
+{
+    public void Logout()
+    {
+        playerCenter.Logout();
+        groupCenter.Logout();
+        spawnCenter.Logout();
+        crumbCenter.Logout();
+        titleCenter.Logout();
+        partnerCenter.Logout();
+        frameCenter.Logout();
+        noticeCenter.Logout();
+        themeCenter.Logout();
+        trophyCenter.Logout();
+        decorateCenter.Logout();
+    }
+}
