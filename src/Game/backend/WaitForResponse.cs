@@ -64,7 +64,7 @@ public sealed class WaitForResponse<T> : ResultYieldInstruction<T>
             204 => typeof(T) == typeof(NoContent) ? (T)(object)new NoContent() : default!,
             400 or 401 => throw Rejection(body),
             404 => throw new Exception("網址錯誤"),
-            _ => throw (request.HasConnectionError ? new NetworkException() : new Exception($"{code}: {body}")),
+            _ => throw (request.HasConnectionError ? new NetworkException() : new Exception($"{code}: {SecretMask.Reply(body)}")),
         };
     }
 
