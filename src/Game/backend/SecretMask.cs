@@ -63,16 +63,16 @@ public static class SecretMask
         var start = body.AsSpan().TrimStart();
         if (start.IsEmpty) return body;
         if (start[0] != '{' && start[0] != '[') return MaskText(body);
-        JsonNode? root;
         try
         {
-            root = JsonNode.Parse(body, documentOptions: strict);
+            var root = JsonNode.Parse(body, documentOptions: strict);
+            return MaskMembers(root) ? root!.ToJsonString(readable) : body;
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
         {
+            // Not JSON, a member given twice, or text the reader takes but cannot write back (an escaped half of a surrogate pair).
             return MaskText(body);
         }
-        return MaskMembers(root) ? root!.ToJsonString(readable) : body;
     }
 
     private static string MaskText(string text)

@@ -77,6 +77,7 @@ public class RequestLogTests
     [InlineData("{\"code\": \"abc\"", "{\"code\": \"***\"")]
     [InlineData("{\"code\":\"a\",\"uid\":1,\"code\":\"b\"}", "{\"code\":\"***\",\"uid\":1,\"code\":\"***\"}")]
     [InlineData("{\"uid\":1,\"uid\":2,\"player\":{\"PWD\" : \"a\\\"b\",\"key\":7,\"code\":null}}", "{\"uid\":1,\"uid\":2,\"player\":{\"PWD\" : \"***\",\"key\":\"***\",\"code\":null}}")]
+    [InlineData("{\"code\":\"a\",\"name\":\"\\uD800\"}", "{\"code\":\"***\",\"name\":\"\\uD800\"}")]
     [InlineData("<p>bad form: code=c0de&amp;pwd=hunter2 key=fb-1</p>", "<p>bad form: code=***&amp;pwd=*** key=***</p>")]
     [InlineData("", "")]
     public void Replies_are_masked_only_where_a_secret_member_holds_a_value(string body, string recorded)
