@@ -21,10 +21,12 @@ public static class SecretMask
 
     private static readonly string namePattern = string.Join('|', secretNames);
 
+    /// <summary>A secret member written as JSON: its quoted name, a colon and a value other than null, cut off or whole.</summary>
     private static readonly Regex memberText = new(
         $"(?<name>\"(?:{namePattern})\"\\s*:\\s*)(?!null\\b)(?:\"(?:[^\"\\\\]|\\\\.)*\"?|[^\\s,\\]}}]+)",
         RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
 
+    /// <summary>A secret field written as a form: its name as a word of its own, an equals sign and a value.</summary>
     private static readonly Regex fieldText = new(
         $"(?<![\\w%])(?<name>(?:{namePattern})=)[^&\\s<>\"']+",
         RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
@@ -56,7 +58,7 @@ public static class SecretMask
     /// <summary>
     /// A reply with the values of its secret members masked. JSON is masked member by member; a text that does not
     /// read as JSON (an error page, a cut-off reply, a member given twice) is masked by its text, so masking never
-    /// fails and never lets a secret through. A reply that holds no secret stays as it is.
+    /// fails. A reply that holds no secret stays as it is.
     /// </summary>
     public static string Reply(string body)
     {
