@@ -66,7 +66,7 @@ public sealed class WaitForResponse<T> : ResultYieldInstruction<T>
             404 => throw new Exception("網址錯誤"),
             _ => throw (request.HasConnectionError
                 ? new NetworkException { NeverReachedServer = request.IsUndelivered }
-                : new Exception($"{code}: {body}")),
+                : new Exception($"{code}: {SecretMask.Reply(body)}")),
         };
     }
 

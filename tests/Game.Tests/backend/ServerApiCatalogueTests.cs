@@ -144,6 +144,36 @@ public class ServerApiCatalogueTests
         Assert.Equal(endpoint.Method == "GET" ? "" : "application/x-www-form-urlencoded", request.UploadContentType);
     }
 
+    private static Exception? FailureAtOnce<T>(ResultYieldInstruction<T> wait) => wait.IsWaiting ? null : wait.Current.ExceptionOrNull();
+
+    private static readonly Dictionary<string, Func<Webs, Exception?>> nullTexts = new()
+    {
+        ["GetTableJson tableName"] = w => FailureAtOnce(w.Environment.GetTableJson(null!)),
+        ["PostCreateUserPassword account"] = w => FailureAtOnce(w.Environment.PostCreateUserPassword(null!, "pw")),
+        ["GetInheritPassword password"] = w => FailureAtOnce(w.Environment.GetInheritPassword("me", null!)),
+        ["PostCreateUserSocial type"] = w => FailureAtOnce(w.Environment.PostCreateUserSocial(null!, "K1")),
+        ["GetInheritSocial key"] = w => FailureAtOnce(w.Environment.GetInheritSocial("fb", null!)),
+        ["PostBindAccount key"] = w => FailureAtOnce(w.Environment.PostBindAccount("gp", null!)),
+        ["GetSearchFriend name"] = w => FailureAtOnce(w.Friend.GetSearchFriend(null!, 99)),
+        ["PutPlayerMessage message"] = w => FailureAtOnce(w.Player.PutPlayerMessage(null!)),
+        ["PutPlayerName name"] = w => FailureAtOnce(w.Player.PutPlayerName(null!)),
+        ["PostEmptyDataRepos methodName"] = w => FailureAtOnce(w.Tools.PostEmptyDataRepos(null!, 1)),
+    };
+
+    public static TheoryData<string> NullTexts => new(nullTexts.Keys);
+
+    [Theory]
+    [MemberData(nameof(NullTexts))]
+    public void A_null_text_fails_the_call_as_a_result_naming_the_argument_and_sends_nothing(string call)
+    {
+        var factory = new RecordingFactory();
+
+        var failure = nullTexts[call](new Webs(new FixedApiSetting(), new FixedDomain(Base), factory));
+
+        Assert.Equal(call.Split(' ')[1], Assert.IsType<ArgumentNullException>(failure).ParamName);
+        Assert.Empty(factory.Created);
+    }
+
     [Fact]
     public void The_catalogue_has_a_row_for_every_operation_of_the_seventeen_webs()
     {

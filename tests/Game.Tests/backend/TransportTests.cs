@@ -98,6 +98,14 @@ public class TransportTests
     }
 
     [Theory]
+    [InlineData(202, "{\"player\":{\"uid\":42,\"code\":\"N3W-c0de\",\"pwd\":\"hunter2\"}}", "Exception: 202: {\"player\":{\"uid\":42,\"code\":\"***\",\"pwd\":\"***\"}}")]
+    [InlineData(502, "<p>upstream saw key=fb-7f3a&code=c0de</p>", "Exception: 502: <p>upstream saw key=***&code=***</p>")]
+    public void A_failure_that_quotes_the_reply_masks_its_secrets(int status, string body, string failure)
+    {
+        Assert.Equal(failure, FailureText(Reply<PostCreateUserResponse>(status, body)));
+    }
+
+    [Theory]
     [InlineData(200, "{\"enemy_id\":\"three\"}")]
     [InlineData(200, "not json")]
     [InlineData(400, "{\"msg\":5}")]

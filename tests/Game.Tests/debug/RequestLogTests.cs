@@ -73,8 +73,12 @@ public class RequestLogTests
     [InlineData("[{\"Code\": \"x\"}, {\"list\": [{\"password\": 5}]}]", "[{\"Code\":\"***\"},{\"list\":[{\"password\":\"***\"}]}]")]
     [InlineData("{ \"name\" : \"a\",\n \"uid\": 1 }", "{ \"name\" : \"a\",\n \"uid\": 1 }")]
     [InlineData("{\"code\": null}", "{\"code\": null}")]
-    [InlineData("code=abc", "code=abc")]
-    [InlineData("{\"code\": \"abc\"", "{\"code\": \"abc\"")]
+    [InlineData("code=abc", "code=***")]
+    [InlineData("{\"code\": \"abc\"", "{\"code\": \"***\"")]
+    [InlineData("{\"code\":\"a\",\"uid\":1,\"code\":\"b\"}", "{\"code\":\"***\",\"uid\":1,\"code\":\"***\"}")]
+    [InlineData("{\"uid\":1,\"uid\":2,\"player\":{\"PWD\" : \"a\\\"b\",\"key\":7,\"code\":null}}", "{\"uid\":1,\"uid\":2,\"player\":{\"PWD\" : \"***\",\"key\":\"***\",\"code\":null}}")]
+    [InlineData("{\"code\":\"a\",\"name\":\"\\uD800\"}", "{\"code\":\"***\",\"name\":\"\\uD800\"}")]
+    [InlineData("<p>bad form: code=c0de&amp;pwd=hunter2 key=fb-1</p>", "<p>bad form: code=***&amp;pwd=*** key=***</p>")]
     [InlineData("", "")]
     public void Replies_are_masked_only_where_a_secret_member_holds_a_value(string body, string recorded)
     {
@@ -83,6 +87,34 @@ public class RequestLogTests
         log.AddRequest(FinishedRequest.Post("https://game.test/GetFriend.php", 201, body), 1);
 
         Assert.Equal(recorded, log.GetAllRequestData()[0].ResponseBody);
+    }
+
+    [Fact]
+    public void A_reply_that_repeats_a_member_is_recorded_masked_and_still_reaches_the_caller()
+    {
+        var log = new RequestDataSource(new RecordingToolsWeb());
+        var reply = "{\"enemy_id\":3,\"enemy_hp\":250,\"enemy_id\":4,\"code\":\"N3W\"}";
+        var wait = new WaitForResponseFactory(log, new HttpTransport(ScriptedReplies.Status(200, reply))).Create<GetEnemyResponse>(
+            WebRequest.PostForm("https://game.test/GetEnemy.php", new WebForm()));
+
+        var result = Waits.Finish(wait);
+
+        Assert.Equal(4u, result.GetOrThrow().EnemyId);
+        Assert.Equal("{\"enemy_id\":3,\"enemy_hp\":250,\"enemy_id\":4,\"code\":\"***\"}", log.GetAllRequestData()[0].ResponseBody);
+    }
+
+    [Theory]
+    [InlineData("GetInherit", "type=fb&key=fb-7f3a&accu=&pwd=", "type=fb\nkey=***\naccu=\npwd=")]
+    [InlineData("PostBindAccount", "uid=42&code=c0de&type=gp&key=G9&platform=android&server=7", "uid=42\ncode=***\ntype=gp\nkey=***\nplatform=android\nserver=7")]
+    public void A_provider_sign_in_key_is_masked_like_the_password_and_an_empty_field_stays_empty(string endpoint, string form, string recorded)
+    {
+        var log = new RequestDataSource(new RecordingToolsWeb());
+        var fields = new WebForm();
+        foreach (var field in form.Split('&')) fields.Add(field[..field.IndexOf('=')], field[(field.IndexOf('=') + 1)..]);
+
+        log.AddRequest(FinishedRequest.Post($"https://game.test/{endpoint}.php", 204, "", fields), 1);
+
+        Assert.Equal(recorded, log.GetAllRequestData()[0].Body);
     }
 
     [Fact]

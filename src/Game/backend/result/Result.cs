@@ -21,4 +21,17 @@ public static class Result
             return Failure<TR>(exception);
         }
     }
+
+    /// <summary>Reads a result through a step that may throw, such as a caller's action; what it throws becomes the failure.</summary>
+    internal static Result<TR> Catching<TR>(Func<Result<TR>> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception exception)
+        {
+            return Failure<TR>(exception);
+        }
+    }
 }

@@ -32,7 +32,8 @@ public sealed class EnvironmentWeb : IEnvironmentWeb
 
     public ResultYieldInstruction<GetUpdateInfoResponse> GetUpdateInfo() => service.GetUpdateInfo();
 
-    public ResultYieldInstruction<string> GetTableJson(string tableName) => service.GetTableJson(tableName);
+    public ResultYieldInstruction<string> GetTableJson(string tableName) =>
+        TextArguments.Call(tableName, () => service.GetTableJson(tableName));
 
     public ResultYieldInstruction<GetSpiritResponse> GetSpirit(uint containerUid) =>
         service.GetSpirit(setting.Uid, setting.Code, setting.Platform, setting.Server, containerUid);
@@ -50,19 +51,19 @@ public sealed class EnvironmentWeb : IEnvironmentWeb
         service.PostAdView(setting.Uid, setting.Code, setting.Platform, setting.Server, index, result);
 
     public ResultYieldInstruction<PostCreateUserResponse> PostCreateUserPassword(string account, string password) =>
-        service.PostCreateUser(PASSWORD_TYPE, "", account, password, setting.Platform, setting.Server);
+        TextArguments.Call(account, password, () => service.PostCreateUser(PASSWORD_TYPE, "", account, password, setting.Platform, setting.Server));
 
     public ResultYieldInstruction<PostCreateUserResponse> PostCreateUserSocial(string type, string key) =>
-        service.PostCreateUser(type, key, "", "", setting.Platform, setting.Server);
+        TextArguments.Call(type, key, () => service.PostCreateUser(type, key, "", "", setting.Platform, setting.Server));
 
     public ResultYieldInstruction<NoContent> PostBindAccount(string type, string key) =>
-        service.PostBindAccount(setting.Uid, setting.Code, type, key, setting.Platform, setting.Server);
+        TextArguments.Call(type, key, () => service.PostBindAccount(setting.Uid, setting.Code, type, key, setting.Platform, setting.Server));
 
     public ResultYieldInstruction<GetInheritResponse> GetInheritPassword(string account, string password) =>
-        service.GetInherit(PASSWORD_TYPE, "", account, password, setting.Platform, setting.Server);
+        TextArguments.Call(account, password, () => service.GetInherit(PASSWORD_TYPE, "", account, password, setting.Platform, setting.Server));
 
     public ResultYieldInstruction<GetInheritResponse> GetInheritSocial(string type, string key) =>
-        service.GetInherit(type, key, "", "", setting.Platform, setting.Server);
+        TextArguments.Call(type, key, () => service.GetInherit(type, key, "", "", setting.Platform, setting.Server));
 
     public ResultYieldInstruction<Dictionary<string, string>> GetMessageBoard() =>
         service.GetMessageBoard(setting.Uid, setting.Code, setting.Platform, setting.Server);

@@ -17,7 +17,7 @@ public sealed class FriendWeb : IFriendWeb
     }
 
     public ResultYieldInstruction<GetSearchFriendResponse> GetSearchFriend(string name, uint searchUid) =>
-        service.GetSearchFriend(setting.Uid, setting.Code, setting.Platform, setting.Server, name, searchUid);
+        TextArguments.Call(name, () => service.GetSearchFriend(setting.Uid, setting.Code, setting.Platform, setting.Server, name, searchUid));
 
     public ResultYieldInstruction<GetRecommendFriendResponse> GetRecommendFriend() =>
         service.GetRecommendFriend(setting.Uid, setting.Code, setting.Platform, setting.Server);

@@ -19,8 +19,8 @@ public sealed class PlayerWeb : IPlayerWeb
         service.PutPlayerIcon(setting.Uid, setting.Code, setting.Platform, setting.Server, spriteId);
 
     public ResultYieldInstruction<NoContent> PutPlayerMessage(string message) =>
-        service.PutPlayerMessage(setting.Uid, setting.Code, setting.Platform, setting.Server, message);
+        TextArguments.Call(message, () => service.PutPlayerMessage(setting.Uid, setting.Code, setting.Platform, setting.Server, message));
 
     public ResultYieldInstruction<NoContent> PutPlayerName(string name) =>
-        service.PutPlayerName(setting.Uid, setting.Code, setting.Platform, setting.Server, name);
+        TextArguments.Call(name, () => service.PutPlayerName(setting.Uid, setting.Code, setting.Platform, setting.Server, name));
 }

@@ -23,5 +23,5 @@ public sealed class ToolsWeb : IToolsWeb
         service.GetBuffTool(setting.Uid, setting.Code, setting.Platform, setting.Server, containerUid);
 
     public ResultYieldInstruction<NoContent> PostEmptyDataRepos(string methodName, uint timestamp) =>
-        service.PostEmptyDataRepos(setting.Uid, setting.Code, setting.Platform, setting.Server, methodName, timestamp);
+        TextArguments.Call(methodName, () => service.PostEmptyDataRepos(setting.Uid, setting.Code, setting.Platform, setting.Server, methodName, timestamp));
 }

@@ -106,6 +106,26 @@ public class ResultTests
         Assert.Equal(Enumerable.Range(1, 8).Select(i => $"r{i}"), disposals);
     }
 
+    public static TheoryData<string> ThrowingActions => new("on success", "on failure");
+
+    [Theory]
+    [MemberData(nameof(ThrowingActions))]
+    public void A_decorator_whose_action_throws_gives_a_failure_that_reaches_the_failure_action(string decorator)
+    {
+        var thrown = new InvalidOperationException("the action broke");
+        var wait = decorator == "on success"
+            ? Brannic.RunCatching(() => 1).OnSuccess(_ => throw thrown)
+            : Brannic.RunCatching<int>(() => throw new TimeoutException()).OnFailure(_ => throw thrown);
+        Exception? failure = null;
+
+        var task = wait.Await(_ => Assert.Fail("no success"), exception => failure = exception);
+        while (task.MoveNext())
+        {
+        }
+
+        Assert.Same(thrown, failure);
+    }
+
     [Fact]
     public void Failure_decorator_runs_its_action_on_every_read_of_a_failure()
     {

@@ -115,6 +115,41 @@ public class SettingsTests
     }
 
     [Theory]
+    [InlineData("fb", "fb-7f3a", true)]
+    [InlineData("gc", "gc-local-1", true)]
+    [InlineData("pwd", "me@x.test", false)]
+    public void A_provider_key_is_kept_in_the_protected_store_and_the_account_of_a_password_login_in_the_preferences(string type, string key, bool secret)
+    {
+        var earlier = new LoginSetting(preferences, secrets) { LoginType = secret ? "pwd" : "ak", LoginKey = "earlier" };
+
+        earlier.LoginType = type;
+        earlier.LoginKey = key;
+
+        var relaunched = new LoginSetting(preferences, secrets);
+        Assert.Equal((type, key), (relaunched.LoginType, relaunched.LoginKey));
+        Assert.Equal(secret ? key : null, secrets.Read(LoginSetting.LoginKeyKey));
+        Assert.Equal(secret ? "" : key, preferences.GetString(LoginSetting.LoginKeyKey));
+        Assert.Equal(secret, !preferences.WrittenTexts.Contains(key));
+    }
+
+    [Theory]
+    [InlineData("fb", "fb-7f3a", "fb-7f3a")]
+    [InlineData("gp", "", null)]
+    [InlineData("pwd", "me@x.test", null)]
+    public void A_provider_key_an_earlier_version_kept_in_the_preferences_moves_to_the_protected_store_on_the_first_launch(string type, string stored, string? secret)
+    {
+        preferences.SetString(LoginSetting.LoginTypeKey, type);
+        preferences.SetString(LoginSetting.LoginKeyKey, stored);
+
+        var firstLaunch = new LoginSetting(preferences, secrets);
+
+        Assert.Equal(stored, firstLaunch.LoginKey);
+        Assert.Equal(secret, secrets.Read(LoginSetting.LoginKeyKey));
+        Assert.Equal(type == "pwd", preferences.HasKey(LoginSetting.LoginKeyKey));
+        Assert.Equal(stored, new LoginSetting(preferences, secrets).LoginKey);
+    }
+
+    [Theory]
     [InlineData(0u)]
     [InlineData(2147483648u)]
     [InlineData(4000000000u)]
