@@ -1,5 +1,6 @@
 using Script.Data;
 using Script.Data.Relic;
+using Script.Source.Backend;
 using Script.Source.Backend.Api;
 using Script.Tests.Centers;
 using static Script.Tests.Relic.RelicFixture;
@@ -117,5 +118,34 @@ public class BuffGrabTests
 
         Assert.Equal("index of 1 has no buff", fixture.Repository.GrabBuff(1).Read().ExceptionOrNull()!.Message);
         Assert.Empty(fixture.Answers.Calls);
+    }
+
+    [Theory]
+    [InlineData("unsent", false, "PostMultiGrab 1001 Coin:2", true)]
+    [InlineData("lost", true, "PostMultiGrab 1001 Coin:2,GetContainer 1001", true)]
+    [InlineData("lost", false, "PostMultiGrab 1001 Coin:2,GetContainer 1001", false)]
+    [InlineData("refused", true, "PostMultiGrab 1001 Coin:2", false)]
+    public void A_buff_whose_post_was_lost_goes_back_in_its_slot_unless_the_server_took_it(
+        string failure, bool serverStillHolds, string calls, bool backInSlot)
+    {
+        fixture.Login(Body(PumpkinUid, 11, CoinHeroes(3), [GrabType.Coin, GrabType.Coin]));
+        fixture.ShowRelic();
+        fixture.Answers.Fail(failure switch
+        {
+            "unsent" => new NetworkException { NeverReachedServer = true },
+            "lost" => new NetworkException(),
+            _ => new CorvaneException { ErrorMessage = "QEL_COM_003" },
+        });
+        Assert.True(fixture.Repository.GrabBuff(2).Read().IsFailure);
+        fixture.Answers.Reply(new GetContainerResponse
+        {
+            Container = Body(PumpkinUid, 11, CoinHeroes(3), serverStillHolds ? [GrabType.Coin, GrabType.Coin] : [GrabType.Coin]),
+        });
+
+        Assert.True(fixture.Repository.SendMultiGrabRequest().Read().IsSuccess);
+
+        Assert.Equal(calls.Split(','), fixture.Answers.Calls);
+        Assert.Equal(backInSlot, fixture.Spawn.GetCurrentBuffs(Pumpkin).ContainsKey(2));
+        Assert.Equal(failure == "lost" && !serverStillHolds ? 1 : 0, fixture.CrashLines.Count);
     }
 }

@@ -44,6 +44,7 @@ public sealed partial class RelicRepository : IRelicRepository
     private readonly IContainerWeb containerWeb;
     private readonly IClock clock;
     private readonly GrabBook grabBook;
+    private readonly DoubtedBuffs doubtedBuffs;
 
     private uint containerId;
     private Dictionary<uint, ContainerTableData>? idToContainerDictionary;
@@ -94,6 +95,7 @@ public sealed partial class RelicRepository : IRelicRepository
         this.containerWeb = containerWeb;
         this.clock = clock;
         grabBook = new GrabBook(crashReporter, "container", playerCenter, spawnCenter.PutBackSpiritGrabDatas);
+        doubtedBuffs = new DoubtedBuffs(crashReporter);
 
         groupCenter.RegisterRelicListener(new ContainerIdListener(this), new ItemIdListener(this));
         spawnCenter.RegisterRelicListener(new HerosListener(this), new BuffListener(this),
@@ -209,10 +211,33 @@ public sealed partial class RelicRepository : IRelicRepository
     {
         var group = groupCenter.GetCurrentGroup();
         RefuseBuffHitsBeforeTheMonsterTable(group.Id, index);
+        var lying = spawnCenter.GetCurrentBuffs(group.Id);
         spawnCenter.GrabBuff(group.Id, index);
         var grabs = spawnCenter.GetBuffGrabDatas(group.Id);
-        return environmentWeb.PostMultiGrab(group.Uid, grabs).MapCatching(reply => SettleBuff(group.Id, reply));
+        var taken = grabs.Where(grab => lying.ContainsKey(grab.Index)).ToDictionary(grab => grab.Index, grab => lying[grab.Index]);
+        return environmentWeb.PostMultiGrab(group.Uid, grabs)
+            .OnFailure(exception => BuffPostFailed(exception, group, taken))
+            .MapCatching(reply => SettleBuff(group.Id, reply));
     });
+
+    /// <summary>
+    /// A buff whose post never reached the server goes back in its slot to be grabbed again; one whose reply was lost
+    /// waits for the server to tell whether it still lies there. A refused grab is final.
+    /// </summary>
+    private void BuffPostFailed(Exception exception, Group group, Dictionary<int, Buff> taken)
+    {
+        switch (exception)
+        {
+            case CorvaneException:
+                return;
+            case NetworkException { NeverReachedServer: true }:
+                spawnCenter.SetBuffResult(group.Id, taken);
+                return;
+            default:
+                doubtedBuffs.Suspect(group.Uid, taken);
+                return;
+        }
+    }
 
     /// <summary>
     /// Posts the queued spirit grabs. A post whose outcome is unknown is settled first: the server is asked for the
@@ -222,10 +247,11 @@ public sealed partial class RelicRepository : IRelicRepository
     {
         var group = groupCenter.GetCurrentGroup();
         var doubt = grabBook.Doubt;
-        if (doubt == null) return PostSpiritGrabs(group);
-        return containerWeb.GetContainer(doubt.Target)
-            .OnFailure(grabBook.AbandonOnRefusal)
-            .MapCatching(reply => SettleDoubt(doubt, reply))
+        var asked = doubt?.Target ?? doubtedBuffs.ContainerUid;
+        if (asked == 0) return PostSpiritGrabs(group);
+        return containerWeb.GetContainer(asked)
+            .OnFailure(exception => AbandonDoubtsOnRefusal(exception))
+            .MapCatching(reply => SettleDoubts(asked, reply))
             .Then(_ => PostSpiritGrabs(group));
     });
 
@@ -410,16 +436,33 @@ public sealed partial class RelicRepository : IRelicRepository
     }
 
     /// <summary>
-    /// A grab was never applied when the server's slot still holds the spirit it took, while this client has seen no
-    /// new spirit come into that slot since.
+    /// A grab was never applied when the server's slot still holds the spirit or buff it took, while this client has
+    /// seen nothing new come into that slot since.
     /// </summary>
-    private NoContent SettleDoubt(GrabDoubt doubt, GetContainerResponse reply)
+    private NoContent SettleDoubts(uint containerUid, GetContainerResponse reply)
     {
-        var held = RelicSlots.Spirits(reply.Container ?? throw new InvalidOperationException("the container reply holds no container"));
-        var shown = GroupOf(doubt.Target) is { } group ? spawnCenter.GetCurrentSpirits(group.Id) : new Dictionary<int, uint>();
-        grabBook.Settle(CurrentContainerUid(), grab =>
-            held.TryGetValue(grab.Grab.Index, out var heroId) && heroId == grab.Note.HeroId && !shown.ContainsKey(grab.Grab.Index));
+        var body = reply.Container ?? throw new InvalidOperationException("the container reply holds no container");
+        var group = GroupOf(containerUid);
+        if (grabBook.Doubt != null)
+        {
+            var held = RelicSlots.Spirits(body);
+            var shown = group == null ? new Dictionary<int, uint>() : spawnCenter.GetCurrentSpirits(group.Id);
+            grabBook.Settle(CurrentContainerUid(), grab =>
+                held.TryGetValue(grab.Grab.Index, out var heroId) && heroId == grab.Note.HeroId && !shown.ContainsKey(grab.Grab.Index));
+        }
+        if (doubtedBuffs.ContainerUid == containerUid)
+        {
+            var shown = group == null ? new Dictionary<int, Buff>() : spawnCenter.GetCurrentBuffs(group.Id);
+            var untaken = doubtedBuffs.Settle(RelicSlots.Buffs(body), shown);
+            if (group != null && untaken.Count > 0) spawnCenter.SetBuffResult(group.Id, untaken);
+        }
         return new NoContent();
+    }
+
+    private void AbandonDoubtsOnRefusal(Exception exception)
+    {
+        grabBook.AbandonOnRefusal(exception);
+        if (exception is CorvaneException) doubtedBuffs.Clear();
     }
 
     private Group? GroupOf(uint containerUid) =>
