@@ -35,6 +35,7 @@ public sealed class HostApp : IDriverHost, IDisposable
     private readonly DriverSession session;
     private readonly SoundEffectAudioDevice sound;
     private readonly DataFolder dataFolder;
+    private readonly AppSettings settings;
     private readonly int logicalWidth;
     private readonly int logicalHeight;
     private InputBridge? input;
@@ -47,7 +48,9 @@ public sealed class HostApp : IDriverHost, IDisposable
     private string? pendingScreenshot;
     private bool quitRequested;
 
-    public HostApp(Game game, GraphicsDeviceManager graphics, LaunchOptions options, DriverScript? script)
+    /// <param name="settings">The app's settings, read from "appsettings.json" in the data folder when there is one.</param>
+    public HostApp(Game game, GraphicsDeviceManager graphics, LaunchOptions options, DriverScript? script,
+        DataFolder dataFolder, AppSettings settings)
     {
         this.game = game;
         this.graphics = graphics;
@@ -60,9 +63,8 @@ public sealed class HostApp : IDriverHost, IDisposable
         logicalHeight = (int)stage.ScreenSize.Y;
         session = new DriverSession(stage, options, this, script);
         sound = new SoundEffectAudioDevice(stage.Log, () => stage.Clock.UnscaledTime);
-        dataFolder = options.DataDir != null
-            ? new DataFolder(options.DataDir)
-            : DataFolder.FromArgs([], Environment.GetEnvironmentVariables(), AppName);
+        this.dataFolder = dataFolder;
+        this.settings = settings;
         graphics.PreferredBackBufferWidth = options.WindowWidth;
         graphics.PreferredBackBufferHeight = options.WindowHeight;
         graphics.SynchronizeWithVerticalRetrace = false;
@@ -162,15 +164,11 @@ public sealed class HostApp : IDriverHost, IDisposable
         return container;
     }
 
-    /// <summary>
-    /// Starts the game's first scene with the shipped tables and this machine's services. The app's settings (server
-    /// address and the like) are read from "appsettings.json" in the data folder when there is one.
-    /// </summary>
+    /// <summary>Starts the game's first scene with the shipped tables, this machine's services and the app's settings.</summary>
     private void StartGame()
     {
         var appControl = new DesktopAppControl(stage.Log.Warning);
         appControl.QuitRequested += () => Quit(0);
-        var settings = AppSettings.Load(dataFolder.Combine(AppSettings.FileName));
         var resources = new FolderResourceStore(Path.Combine(AppContext.BaseDirectory, ResourcesFolder));
         GameApp.Start(new AppEnvironment(stage, dataFolder, resources, sound, appControl, settings));
     }

@@ -1,10 +1,13 @@
+using System.Text.Json;
 using Platform.Driver;
+using Platform.Services;
+using Script.Source.Setting;
 
 namespace Host;
 
 public static class Program
 {
-    /// <summary>Exit code of a command line or script that cannot be understood.</summary>
+    /// <summary>Exit code of a command line, script or settings file that cannot be understood.</summary>
     private const int UsageError = 2;
 
     public static int Main(string[] args)
@@ -32,9 +35,23 @@ public static class Program
             Console.WriteLine(LaunchOptions.Usage);
             return 0;
         }
+        var dataFolder = options.DataDir != null
+            ? new DataFolder(options.DataDir)
+            : DataFolder.FromArgs([], Environment.GetEnvironmentVariables(), HostApp.AppName);
+        AppSettings settings;
+        try
+        {
+            // The demo reads no settings, so a broken file cannot keep it from showing.
+            settings = options.Demo ? new AppSettings() : AppSettings.Load(dataFolder.Combine(AppSettings.FileName));
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return UsageError;
+        }
         // SDL reads the video driver when the window is created, so this must come before the game exists.
         if (options.Offscreen) Environment.SetEnvironmentVariable("SDL_VIDEODRIVER", "offscreen");
-        using var game = new TallowmereGame(options, script);
+        using var game = new TallowmereGame(options, script, dataFolder, settings);
         game.Run();
         return game.ExitCode;
     }

@@ -1,5 +1,7 @@
 using Microsoft.Xna.Framework;
 using Platform.Driver;
+using Platform.Services;
+using Script.Source.Setting;
 
 namespace Host;
 
@@ -8,10 +10,10 @@ public sealed class TallowmereGame : Game
 {
     private readonly HostApp app;
 
-    public TallowmereGame(LaunchOptions options, DriverScript? script)
+    public TallowmereGame(LaunchOptions options, DriverScript? script, DataFolder dataFolder, AppSettings settings)
     {
         var graphics = new GraphicsDeviceManager(this);
-        app = new HostApp(this, graphics, options, script);
+        app = new HostApp(this, graphics, options, script, dataFolder, settings);
     }
 
     public int ExitCode => app.ExitCode;

@@ -38,7 +38,10 @@ internal sealed class StoreFile
             using var document = JsonDocument.Parse(File.ReadAllBytes(Path));
             read(document.RootElement);
         }
-        catch (Exception exception) when (exception is JsonException or FormatException or IOException or UnauthorizedAccessException)
+        // The parser leaves text inside strings unchecked; invalid UTF-8 or a lone surrogate escape there shows only
+        // when the string is read, as an InvalidOperationException.
+        catch (Exception exception) when (exception is JsonException or FormatException or InvalidOperationException
+                                              or IOException or UnauthorizedAccessException)
         {
             reset();
             SetAside(exception);

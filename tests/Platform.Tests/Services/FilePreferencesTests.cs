@@ -106,6 +106,26 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.Equal(8, Open().GetInt("coins"));
     }
 
+    public static TheoryData<byte[]> UndecodableFiles => new()
+    {
+        FileBytes.Of("{\"name\": {\"string\": \"Zo", 0xC3, 0x28, "\"}}"),
+        FileBytes.Of("{\"na", 0xFF, "me\": {\"string\": \"Zoe\"}}"),
+        FileBytes.Of("{\"name\": {\"string\": \"\\uD800\"}}"),
+    };
+
+    [Theory]
+    [MemberData(nameof(UndecodableFiles))]
+    public void A_file_whose_text_cannot_be_decoded_is_set_aside_with_one_warning(byte[] damaged)
+    {
+        File.WriteAllBytes(PrefsPath, damaged);
+
+        var prefs = Open();
+
+        Assert.False(prefs.HasKey("name"));
+        Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(temp.Path, "prefs.json.damaged-20240102030405")));
+        Assert.Contains("prefs.json", Assert.Single(warnings));
+    }
+
     [Fact]
     public void A_second_damage_in_the_same_second_keeps_the_first_set_aside_file()
     {

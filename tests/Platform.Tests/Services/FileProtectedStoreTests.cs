@@ -76,4 +76,16 @@ public sealed class FileProtectedStoreTests : IDisposable
         Assert.DoesNotContain(Secret, warning);
         Assert.True(File.Exists(SecurePath + ".damaged-19700101000000"));
     }
+
+    [Fact]
+    public void A_file_whose_text_cannot_be_decoded_is_set_aside_and_the_store_starts_empty()
+    {
+        File.WriteAllBytes(SecurePath, FileBytes.Of("{\"session\": \"tok", 0xC3, 0x28, "en\"}"));
+
+        var store = Open();
+
+        Assert.Null(store.Read("session"));
+        Assert.Contains("secure.json", Assert.Single(warnings));
+        Assert.True(File.Exists(SecurePath + ".damaged-19700101000000"));
+    }
 }

@@ -11,6 +11,9 @@ public sealed class AppSettings
 {
     public const string FileName = "appsettings.json";
 
+    // A null where a setting takes a text or an object would otherwise come out later, far from the file.
+    private static readonly JsonSerializerOptions ReadOptions = new() { RespectNullableAnnotations = true };
+
     /// <summary>The server base address until the remote configuration names one.</summary>
     public string DefaultDomain { get; init; } = "http://127.0.0.1:5080";
 
@@ -33,11 +36,46 @@ public sealed class AppSettings
     public bool SimulatedAdsFailLoads { get; init; }
 
     /// <summary>The settings in the file at this path, or the defaults when there is no such file.</summary>
-    /// <exception cref="JsonException">The file is not a JSON object of these settings.</exception>
+    /// <exception cref="JsonException">The file is not a JSON object of these settings; the message names the file and the key at fault.</exception>
+    /// <exception cref="IOException">The file cannot be read.</exception>
     public static AppSettings Load(string path)
     {
         if (!File.Exists(path)) return new AppSettings();
-        return JsonSerializer.Deserialize<AppSettings>(File.ReadAllText(path))
-            ?? throw new JsonException($"{path} holds null instead of the app's settings");
+        AppSettings? settings;
+        try
+        {
+            settings = JsonSerializer.Deserialize<AppSettings>(File.ReadAllText(path), ReadOptions);
+        }
+        catch (JsonException exception)
+        {
+            throw new JsonException(Describe(path, exception), exception.Path, exception.LineNumber, exception.BytePositionInLine, exception);
+        }
+        return settings ?? throw new JsonException($"{path} holds null instead of the app's settings");
+    }
+
+    private static string Describe(string path, JsonException exception)
+    {
+        var line = (exception.LineNumber ?? 0) + 1;
+        var key = exception.Path is { Length: > 2 } at && at.StartsWith("$.", StringComparison.Ordinal) ? at[2..] : null;
+        if (exception.InnerException is JsonException) // the text is not JSON at all
+            return key == null ? $"{path} is not valid JSON (line {line})" : $"{path}: the value of \"{key}\" is not valid JSON (line {line})";
+        return key == null
+            ? $"{path} does not hold a JSON object of the app's settings (line {line})"
+            : $"{path}: \"{key}\" must be {KindOf(key)} (line {line})";
+    }
+
+    /// <summary>What the setting at this dotted path takes, in words for the person editing the file.</summary>
+    private static string KindOf(string key)
+    {
+        var type = typeof(AppSettings);
+        foreach (var name in key.Split('.'))
+        {
+            var property = type.GetProperty(name);
+            if (property == null) return "a value of its type";
+            type = property.PropertyType;
+        }
+        if (type == typeof(bool)) return "true or false";
+        if (type == typeof(string)) return "a text in quotes";
+        return "an object of its settings";
     }
 }

@@ -29,6 +29,7 @@ public static class CoreTemplates
     private const float TitleMargin = 50f;
     private const float ButtonMargin = 70f;
     private const float MessageWidth = 480f;
+    private const float MessageGap = 10f;
 
     public static void Register(TemplateRegistry registry)
     {
@@ -44,7 +45,7 @@ public static class CoreTemplates
     {
         var root = UiKit.Popup(name, TipWidth, height, out var panel);
         var title = TitleOf(panel, height);
-        var message = MessageOf(panel);
+        var message = MessageOf(panel, height);
         var button = UiKit.Button(panel, "Button", TipButtonWidth, TipButtonHeight, ButtonStyle.Yellow);
         button.Node.LocalPosition = new Vector3(0f, ButtonY(height), 0f);
         root.AddComponent(new Tip { TitleLabel = title, MessageLabel = message, Button = button, ButtonLabel = UiKit.Caption(button) });
@@ -55,7 +56,7 @@ public static class CoreTemplates
     {
         var root = UiKit.Popup("Tip2", TipWidth, TipHeight, out var panel);
         var title = TitleOf(panel, TipHeight);
-        var message = MessageOf(panel);
+        var message = MessageOf(panel, TipHeight);
         var offset = TipButtonWidth / 2f + 20f;
         var negative = UiKit.Button(panel, "NegativeButton", TipButtonWidth, TipButtonHeight, ButtonStyle.Grey);
         negative.Node.LocalPosition = new Vector3(-offset, ButtonY(TipHeight), 0f);
@@ -132,8 +133,17 @@ public static class CoreTemplates
         return title;
     }
 
-    private static Label MessageOf(Node panel) =>
-        UiKit.Label(panel, "Message", MessageFontSize, Palette.Text, TextAlignment.Center, MessageWidth);
+    /// <summary>The message, in a window between the title and the buttons that it scrolls in when it is longer.</summary>
+    private static Label MessageOf(Node panel, float height)
+    {
+        var top = height / 2f - TitleMargin - TitleFontSize / 2f - MessageGap;
+        var bottom = ButtonY(height) + TipButtonHeight / 2f + MessageGap;
+        var window = UiKit.Child(panel, "MessageWindow", 0f, (top + bottom) / 2f);
+        window.AddComponent(new ScrollView { Vertical = true, VisibleSize = new Vector2(MessageWidth, top - bottom) });
+        var message = UiKit.Label(window, "Message", MessageFontSize, Palette.Text, TextAlignment.Center, MessageWidth);
+        window.AddComponent(new MessageScroll { Message = message });
+        return message;
+    }
 
     private static float ButtonY(float height) => -height / 2f + ButtonMargin;
 }

@@ -36,8 +36,8 @@ public static class LoginTemplates
         var root = PageKit.Page(name);
         var panel = PageKit.Panel(root, "Panel", PanelWidth, PanelHeight, -20f);
         PageKit.Text(panel, "Title", 0f, 420f, PageKit.TitleFontSize, Palette.Text, StartText.LOGIN_TEXT);
-        var account = PageKit.Input(panel, "AccountInput", 300f, FieldWidth, StartText.ACCOUNT_TEXT);
-        var password = PageKit.Input(panel, "PasswordInput", 200f, FieldWidth, StartText.PASSWORD_TEXT, isPassword: true);
+        var account = PageKit.Input(panel, "AccountInput", 300f, FieldWidth, StartText.ACCOUNT_TEXT, AccountFormat.MaxLength);
+        var password = PageKit.Input(panel, "PasswordInput", 200f, FieldWidth, StartText.PASSWORD_TEXT, AccountFormat.MaxLength, isPassword: true);
         RuleHint(panel, 125f);
         var confirm = PageKit.Button(panel, "ConfirmButton", 0f, 30f, MainButtonWidth, PageKit.ButtonHeight, ButtonStyle.Yellow, StartText.LOGIN_TEXT);
         var register = PageKit.Button(panel, "GotoRegisterButton", 0f, -70f, MainButtonWidth, PageKit.ButtonHeight, ButtonStyle.Grey,
@@ -71,9 +71,9 @@ public static class LoginTemplates
         var root = PageKit.Page(name);
         var panel = PageKit.Panel(root, "Panel", PanelWidth, PanelHeight, -20f);
         PageKit.Text(panel, "Title", 0f, 420f, PageKit.TitleFontSize, Palette.Text, StartText.SIGN_UP_TEXT);
-        var account = PageKit.Input(panel, "AccountInput", 310f, FieldWidth, StartText.ACCOUNT_TEXT);
-        var password = PageKit.Input(panel, "PasswordInput", 215f, FieldWidth, StartText.PASSWORD_TEXT, isPassword: true);
-        var passwordConfirm = PageKit.Input(panel, "PasswordConfirmInput", 120f, FieldWidth, StartText.PASSWORD_CONFIRM_TEXT, isPassword: true);
+        var account = PageKit.Input(panel, "AccountInput", 310f, FieldWidth, StartText.ACCOUNT_TEXT, AccountFormat.MaxLength);
+        var password = PageKit.Input(panel, "PasswordInput", 215f, FieldWidth, StartText.PASSWORD_TEXT, AccountFormat.MaxLength, isPassword: true);
+        var passwordConfirm = PageKit.Input(panel, "PasswordConfirmInput", 120f, FieldWidth, StartText.PASSWORD_CONFIRM_TEXT, AccountFormat.MaxLength, isPassword: true);
         RuleHint(panel, 50f);
         var confirm = PageKit.Button(panel, "ConfirmButton", 0f, -40f, MainButtonWidth, PageKit.ButtonHeight, ButtonStyle.Yellow, StartText.SIGN_UP_TEXT);
         var cancel = CancelButton(root);

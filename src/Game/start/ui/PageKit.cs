@@ -68,8 +68,10 @@ public static class PageKit
     /// A one-line text field on a white cell, its text starting at the cell's left edge; empty, it shows the text of
     /// <paramref name="placeholderId"/>. A password field shows one star a character.
     /// </summary>
-    public static TextInput Input(Node parent, string name, float y, float width, uint placeholderId, bool isPassword = false)
+    /// <param name="characterLimit">The most characters the field holds; a field without one runs out of its cell.</param>
+    public static TextInput Input(Node parent, string name, float y, float width, uint placeholderId, int characterLimit, bool isPassword = false)
     {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(characterLimit);
         var node = UiKit.Child(parent, name, 0f, y);
         node.AddComponent(new SpriteView
         {
@@ -82,7 +84,10 @@ public static class PageKit
         {
             FontSize = InputFontSize, Color = Palette.Text, Pivot = Pivot.Left, Wrap = false,
         });
-        var input = node.AddComponent(new TextInput { Label = label, Placeholder = StringResource.GetString(placeholderId), IsPassword = isPassword });
+        var input = node.AddComponent(new TextInput
+        {
+            Label = label, Placeholder = StringResource.GetString(placeholderId), IsPassword = isPassword, CharacterLimit = characterLimit,
+        });
         // The field greys its label while it shows the placeholder and takes the label's colour as the text colour when it wakes.
         label.Color = Palette.Text;
         return input;

@@ -33,6 +33,26 @@ public class AppSettingsTests
         var path = Path.Combine(folder.Path, AppSettings.FileName);
         File.WriteAllText(path, content);
 
-        Assert.ThrowsAny<JsonException>(() => AppSettings.Load(path));
+        var exception = Assert.ThrowsAny<JsonException>(() => AppSettings.Load(path));
+        Assert.Contains(path, exception.Message);
+    }
+
+    [Theory]
+    [InlineData("""{"SimulatedAdsFailLoads":"yes"}""", "SimulatedAdsFailLoads")]
+    [InlineData("""{"DefaultDomain":5}""", "DefaultDomain")]
+    [InlineData("""{"DefaultDomain":null}""", "DefaultDomain")]
+    [InlineData("""{"SocialSignIn":null}""", "SocialSignIn")]
+    [InlineData("{\n  \"AppleSignIn\": {\"Supported\": 1}\n}", "AppleSignIn.Supported")]
+    [InlineData("""{"AdAppKey":tru}""", "AdAppKey")]
+    public void A_setting_of_the_wrong_type_is_refused_naming_the_file_and_the_key(string content, string key)
+    {
+        using var folder = new TempDataFolder();
+        var path = Path.Combine(folder.Path, AppSettings.FileName);
+        File.WriteAllText(path, content);
+
+        var exception = Assert.ThrowsAny<JsonException>(() => AppSettings.Load(path));
+
+        Assert.Contains(path, exception.Message);
+        Assert.Contains($"\"{key}\"", exception.Message);
     }
 }

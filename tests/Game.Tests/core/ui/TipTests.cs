@@ -1,5 +1,8 @@
 using System.Numerics;
+using Platform.Physics;
+using Platform.Scene;
 using Platform.Tweens;
+using Platform.Widgets;
 using Script.Manager;
 using Script.Templates;
 using Script.Tools;
@@ -123,6 +126,71 @@ public class TipTests
 
         Assert.Equal("[232E42]A [-][DB3939]B[-]", tip.MessageLabel.Text);
     }
+
+    public static TheoryData<string> TipTemplates => [TemplatePath.TIP, TemplatePath.TIP2, TemplatePath.TIP3];
+
+    [Theory]
+    [MemberData(nameof(TipTemplates))]
+    public void A_long_message_starts_at_its_first_line_between_the_title_and_the_buttons_and_scrolls_there(string path)
+    {
+        var (message, window) = OpenWithMessage(path, string.Concat(Enumerable.Repeat("A long announcement of the servers' move. ", 200)));
+        var panel = PanelOf(message);
+        var title = panel.FindChild("Title")!.GetComponent<Label>()!;
+        var buttonsTop = panel.GetComponentsInChildren<ClickOnceButton>().Max(button => WorldRect(button.Node.GetComponent<Collider>()!).Top);
+        var start = WorldRect(message);
+
+        ui.Drag(window.Node.WorldPosition, new Vector2(0f, 150f));
+        var scrolled = WorldRect(message);
+
+        var visible = WindowRect(window);
+        Assert.True(visible.Top <= WorldRect(title).Bottom && visible.Bottom >= buttonsTop, $"window {visible} overlaps the title or the buttons");
+        Assert.True(start.Height > visible.Height, "the message does not need to scroll");
+        Assert.Equal(visible.Top, start.Top, 0.5f);
+        Assert.True(scrolled.Top > start.Top + 100f, $"a drag did not scroll the message ({start.Top} -> {scrolled.Top})");
+        Assert.True(scrolled.Bottom <= visible.Bottom, "the message scrolled past its end");
+        Assert.Equal(visible, WindowRect(window));
+    }
+
+    [Theory]
+    [MemberData(nameof(TipTemplates))]
+    public void A_short_message_sits_still_in_the_middle_of_its_window(string path)
+    {
+        var (message, window) = OpenWithMessage(path, "Short.");
+        var start = WorldRect(message);
+
+        ui.Drag(window.Node.WorldPosition, new Vector2(0f, 150f));
+
+        Assert.Equal(WindowRect(window).Center.Y, start.Center.Y, 0.5f);
+        Assert.Equal(start, WorldRect(message));
+    }
+
+    private (Label Message, ScrollView Window) OpenWithMessage(string path, string text)
+    {
+        var tip = ui.Build<ITipView>(path);
+        tip.SetMessage(new ColorSpan("232E42", text));
+        ui.Wait(1f);
+        var scroll = ((Component)tip).Node.GetComponentInChildren<MessageScroll>()!;
+        return (scroll.Message, scroll.Scroll);
+    }
+
+    private static Node PanelOf(Label message)
+    {
+        var node = message.Node;
+        while (node.Name != UiKit.PanelName) node = node.Parent!;
+        return node;
+    }
+
+    private static Rect WorldRect(Widget widget) => Shift(widget.LocalRect, widget.Node.WorldPosition);
+
+    private static Rect WorldRect(Collider collider)
+    {
+        var size = collider.Size;
+        return Shift(new Rect(collider.Center.X - size.X / 2f, collider.Center.Y - size.Y / 2f, size.X, size.Y), collider.Node.WorldPosition);
+    }
+
+    private static Rect WindowRect(ScrollView window) => Shift(window.VisibleRect, window.Node.WorldPosition);
+
+    private static Rect Shift(Rect rect, Vector3 by) => rect with { Left = rect.Left + by.X, Bottom = rect.Bottom + by.Y };
 
     [Fact]
     public void Two_button_tip_sounds_back_on_the_negative_and_its_own_sound_on_the_positive()

@@ -82,6 +82,25 @@ public sealed class UiFixture
 
     public void Tap(Node node) => Tap(node.WorldPosition);
 
+    /// <summary>Presses over a world point, moves the pointer by a world distance over a few frames, holds still and releases.</summary>
+    public void Drag(Vector3 world, Vector2 by)
+    {
+        const int steps = 5;
+        var start = ToScreen(world);
+        var end = ToScreen(world + new Vector3(by, 0f));
+        Stage.Input.SetPointer(start, true);
+        Tick();
+        for (var step = 1; step <= steps; step++)
+        {
+            Stage.Input.SetPointer(Vector2.Lerp(start, end, step / (float)steps), true);
+            Tick();
+        }
+        // Held still before the release so that no flick carries the drag on.
+        Tick(30);
+        Stage.Input.SetPointer(end, false);
+        Tick();
+    }
+
     /// <summary>The screen point of a world point: world (0, 0) is the screen's centre, y up.</summary>
     public static Vector2 ToScreen(Vector3 world) => new(world.X + 360f, 640f - world.Y);
 }

@@ -19,8 +19,6 @@ public sealed class LoginPageTests(LocalGameServer server) : IClassFixture<Local
         var data = new TheoryData<string, string, string, string, uint>();
         (string Account, string Password)[] malformed =
         [
-            ("abcdefghijklmnop", "secret1"),
-            ("player1", "abcdefghijklmnop"),
             ("play er", "secret1"),
             ("玩家1", "secret1"),
             ("player1", "sécret1"),

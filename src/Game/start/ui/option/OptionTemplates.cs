@@ -29,6 +29,9 @@ public static class OptionTemplates
     private const float DeleteWidth = 560f;
     private const float DeleteHeight = 480f;
 
+    // Room for the confirmation word and a slip or two, and no more than the cell shows at once.
+    private const int DeleteInputLimit = 12;
+
     public static void Register(TemplateRegistry registry)
     {
         registry.Register(TemplatePath.SETTING, () => BuildOption("Option_G", google: true));
@@ -76,7 +79,7 @@ public static class OptionTemplates
         var root = UiKit.Popup("DeleteAccount", DeleteWidth, DeleteHeight, out var panel);
         PageKit.Text(panel, "Title", 0f, 190f, CoreTemplates.TitleFontSize, Palette.Text, OptionText.DELETE_ACCOUNT_TEXT);
         PageKit.Text(panel, "Message", 0f, 100f, CoreTemplates.MessageFontSize, Palette.Text, OptionText.DELETE_ACCOUNT_MESSAGE_TEXT, DeleteWidth - 80f);
-        var input = PageKit.Input(panel, "DeleteInput", -20f, DeleteWidth - 100f, OptionText.DELETE_TEXT);
+        var input = PageKit.Input(panel, "DeleteInput", -20f, DeleteWidth - 100f, OptionText.DELETE_TEXT, DeleteInputLimit);
         var offset = CoreTemplates.TipButtonWidth / 2f + 20f;
         var buttonY = -DeleteHeight / 2f + 70f;
         var cancel = PageKit.Button(panel, "CancelButton", -offset, buttonY, CoreTemplates.TipButtonWidth, CoreTemplates.TipButtonHeight,
