@@ -1,5 +1,3 @@
-using System.Runtime.ExceptionServices;
-
 namespace Script.Source.Backend.Result;
 
 /// <summary>
@@ -47,7 +45,6 @@ public sealed class ThenResult<TIn, TOut>(ResultYieldInstruction<TIn> first, Fun
         catch (Exception exception)
         {
             failure = exception;
-            ExceptionDispatchInfo.SetCurrentStackTrace(exception);
         }
         return second != null;
     }

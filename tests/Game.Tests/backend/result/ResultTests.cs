@@ -137,4 +137,46 @@ public class ResultTests
 
         Assert.Equal(2, seen);
     }
+
+    [Fact]
+    public void Then_starts_the_second_wait_once_from_the_first_value_and_waits_for_it()
+    {
+        var disposals = new List<string>();
+        var first = new Pending<int>(Result.Success(4)) { Name = "first", Disposals = disposals };
+        var second = new Pending<string>(Result.Success("done")) { Name = "second", Disposals = disposals };
+        var started = new List<int>();
+        var wait = first.Then(value =>
+        {
+            started.Add(value);
+            return second;
+        });
+
+        Assert.True(wait.IsWaiting);
+        first.Waiting = false;
+        Assert.True(wait.IsWaiting);
+        second.Waiting = false;
+        Assert.False(wait.IsWaiting);
+        Assert.Equal("done", wait.Current.GetOrThrow());
+        _ = wait.Current;
+        wait.Dispose();
+
+        Assert.Equal([4], started);
+        Assert.Equal(1, first.Reads);
+        Assert.Equal(["first", "second"], disposals);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Then_fails_without_a_second_wait_when_the_first_fails_or_starting_the_second_throws(bool firstFails)
+    {
+        var first = new Pending<int>(firstFails ? Result.Failure<int>(new InvalidOperationException("first")) : Result.Success(1))
+        {
+            Waiting = false,
+        };
+        var wait = first.Then<int, string>(_ => throw new InvalidOperationException("start"));
+
+        Assert.False(wait.IsWaiting);
+        Assert.Equal(firstFails ? "first" : "start", wait.Current.ExceptionOrNull()!.Message);
+    }
 }
