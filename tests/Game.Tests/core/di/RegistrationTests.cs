@@ -39,7 +39,10 @@ public sealed class RegistrationTests : IDisposable
         Assert.Empty(failures);
     }
 
-    /// <summary>What the root registers, each interface of the game's use cases, repositories, services and webs, and each parameter of an initialisation method.</summary>
+    /// <summary>
+    /// What the root registers, each interface of the game's use cases, repositories, services and webs, and each
+    /// parameter of an initialisation method, with who needs it.
+    /// </summary>
     private List<(Type Type, string? Id, string By)> Needs()
     {
         var needs = game.Container.Registrations.Select(registration => (registration.Type, registration.Id, By: "the root")).ToList();
