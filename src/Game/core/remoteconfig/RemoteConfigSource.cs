@@ -1,3 +1,4 @@
+using Script.Source.Backend;
 using Script.Source.Setting;
 
 namespace Script.Source.RemoteConfig;
