@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Platform.Net;
 using Script.Source.Backend.Result;
-using Script.Source.RemoteConfig;
 using Results = Script.Source.Backend.Result.Result;
 
 namespace Script.Source.Backend;

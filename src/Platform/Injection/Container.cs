@@ -64,6 +64,9 @@ public sealed class Container
 
     public bool IsRegistered(Type type, string? id = null) => bindings.ContainsKey((type, id));
 
+    /// <summary>Every type and id registered so far; resolving each one shows whether a registration lacks a dependency.</summary>
+    public IReadOnlyCollection<(Type Type, string? Id)> Registrations => bindings.Keys;
+
     public T Resolve<T>(string? id = null) where T : class => (T)Resolve(typeof(T), id);
 
     public object Resolve(Type type, string? id = null)

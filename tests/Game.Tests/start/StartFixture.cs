@@ -95,7 +95,7 @@ internal sealed class StartFixture : IDisposable, ICrashReporter
 
     public OptionRepository Option() => new(Api, Login, PlayerSetting, Sound, Web, Player, Reset(), Clock);
 
-    private AccountReset Reset() => new(Player, Group, Spawn, Crumb, Title, Partner, Frame, Notice, Theme, Trophy, Decorate);
+    public AccountReset Reset() => new(Player, Group, Spawn, Crumb, Title, Partner, Frame, Notice, Theme, Trophy, Decorate);
 
     public void Dispose() => data.Dispose();
 

@@ -47,7 +47,6 @@ public sealed class TallowmereInstaller
         var settings = container.Resolve<AppSettings>();
         var preferences = container.Resolve<IPreferences>();
         var secrets = container.Resolve<IProtectedStore>();
-        Constant.Settings = settings;
 
         container.RegisterInstance(container, DiId);
         container.RegisterFromTemplate<SoundManager>(SoundTemplates.MusicControl);

@@ -1,8 +1,6 @@
-using Script.Source.Setting;
-
 namespace Script.Tools;
 
-/// <summary>The fixed values of the game; the two addresses are settings of the deployment (<see cref="Settings"/>).</summary>
+/// <summary>The fixed values of the game; the addresses it talks to are settings of the deployment (<see cref="Script.Source.Setting.AppSettings"/>).</summary>
 public static class Constant
 {
     /// <summary>Seconds between spirit spawns while a time buff runs.</summary>
@@ -41,13 +39,4 @@ public static class Constant
     public const string POST_BIND_ACCOUNT_004 = "QEL_PBA_004";
     public const string POST_FRIEND_006 = "QEL_PF_006";
     public const string POST_INVITE_FRIEND_008 = "QEL_PIF_008";
-
-    /// <summary>Set once at launch from the app's settings, before anything reads the addresses.</summary>
-    public static AppSettings Settings { get; set; } = new();
-
-    /// <summary>The default server base address.</summary>
-    public static string DOMAIN_URL => Settings.DefaultDomain;
-
-    /// <summary>The app's store page.</summary>
-    public static string APP_STORE_URL => Settings.AppStoreUrl;
 }

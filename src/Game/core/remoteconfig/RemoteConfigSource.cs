@@ -1,4 +1,5 @@
 using Platform.Logging;
+using Script.Source.Backend;
 using Script.Source.Setting;
 
 namespace Script.Source.RemoteConfig;

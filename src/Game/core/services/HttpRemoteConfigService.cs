@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Platform.Scene;
 using Platform.Services;
+using Script.Source.Backend;
 using Script.Source.RemoteConfig;
 
 namespace Script.Services;

@@ -36,6 +36,7 @@ public sealed class Splash : Component
     private IGetTableJsonAndSaveUseCase getTableJsonAndSaveUseCase = null!;
     private ISetVersionUseCase setVersionUseCase = null!;
     private IAppControl appControl = null!;
+    private AppSettings appSettings = null!;
     private PlayAnimation? endTween;
     private UpdateInfo? updateInfo;
 
@@ -53,7 +54,8 @@ public sealed class Splash : Component
         IGetUpdateInfoUseCase getUpdateInfoUseCase,
         IGetTableJsonAndSaveUseCase getTableJsonAndSaveUseCase,
         ISetVersionUseCase setVersionUseCase,
-        IAppControl appControl)
+        IAppControl appControl,
+        AppSettings appSettings)
     {
         this.container = container;
         this.advertisementManager = advertisementManager;
@@ -65,6 +67,7 @@ public sealed class Splash : Component
         this.getTableJsonAndSaveUseCase = getTableJsonAndSaveUseCase;
         this.setVersionUseCase = setVersionUseCase;
         this.appControl = appControl;
+        this.appSettings = appSettings;
     }
 
     protected override void OnAwake() => advertisementManager.Initialize();
@@ -211,7 +214,7 @@ public sealed class Splash : Component
         return tip;
     }
 
-    private void OpenStorePage() => appControl.OpenUrl(Constant.APP_STORE_URL);
+    private void OpenStorePage() => appControl.OpenUrl(appSettings.AppStoreUrl);
 
     private void Fail(Exception exception) => ExceptionExt.LogMessage(exception, container);
 }

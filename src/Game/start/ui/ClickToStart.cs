@@ -10,7 +10,6 @@ using Script.Domain.Start;
 using Script.Extension;
 using Script.Manager;
 using Script.Source;
-using Script.Source.Backend;
 using Script.Source.Backend.Result;
 using Script.Source.RemoteConfig;
 using Script.Tools;
@@ -104,7 +103,7 @@ public sealed class ClickToStart : Component
     private void OnReplayFailure(Exception exception)
     {
         LogFailure(exception);
-        if (exception is not CorvaneException { ErrorMessage: Constant.GET_INHERIT_003 or Constant.GET_INHERIT_006 }) return;
+        if (!LoginRefusal.ClearsStoredLogin(exception)) return;
         uid = 0;
         UidLabel.Node.SetActive(false);
         PageTips.Show(container, Node.Parent!, Rs.String.ACCOUNT_PASSWORD_WRONG_TITLE, Rs.String.ACCOUNT_PASSWORD_WRONG_TEXT, tip =>

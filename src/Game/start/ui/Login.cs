@@ -36,10 +36,10 @@ public sealed class Login : SignInPage
     {
         base.OnStart();
         if (appleSignIn.IsSupported) manager = appleSignIn;
-        else HideApplePlatformButtons(AppleButton, GameCenterButton);
+        else ProviderSignIn.HideApplePlatformButtons(AppleButton, GameCenterButton);
         GotoRegisterButton.SetOnClickListener(_ => ReplaceWith(TemplatePath.SIGN_UP));
-        AppleButton.SetOnClickListener(_ => AppleSignIn(manager!));
-        GameCenterButton.SetOnClickListener(_ => GameCenterSignIn(gameCenterPlayer));
+        AppleButton.SetOnClickListener(_ => Providers.AppleId(manager!, SocialLogin));
+        GameCenterButton.SetOnClickListener(_ => Providers.GameCenter(gameCenterPlayer, SocialLogin));
     }
 
     protected override void OnConfirm() => PasswordLogin(getInheritPasswordUseCase, showWrongAccountTip: true);

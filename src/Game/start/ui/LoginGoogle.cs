@@ -29,7 +29,7 @@ public sealed class LoginGoogle : SignInPage
     {
         base.OnStart();
         GotoRegisterButton.SetOnClickListener(_ => ReplaceWith(TemplatePath.SIGN_UP));
-        GoogleButton.SetOnClickListener(_ => GamesServiceSignIn(gamesService, requestServerSideAccess: true));
+        GoogleButton.SetOnClickListener(_ => Providers.GamesService(gamesService, requestServerSideAccess: true, SocialLogin));
     }
 
     protected override void OnConfirm() => PasswordLogin(getInheritPasswordUseCase, showWrongAccountTip: false);

@@ -9,9 +9,7 @@ using Script.Extension;
 using Script.Manager;
 using Script.Services;
 using Script.Services.SignIn;
-using Script.Source.Backend;
 using Script.Source.Backend.Result;
-using Script.Source.Backend.Web;
 using Script.Source.RemoteConfig;
 using Script.Tools;
 
@@ -24,14 +22,11 @@ namespace Script.Ui.Start;
 /// </summary>
 public abstract class SignInPage : Component
 {
-    public const string UserCancelledLogin = "User cancelled login";
-
     private readonly Regex regex = AccountFormat.Create();
     private IRemoteConfigSource remoteConfigSource = null!;
     private IGetInheritSocialUseCase getInheritSocialUseCase = null!;
     private IPostCreateUserSocialUseCase postCreateUserSocialUseCase = null!;
     private ISocialSignIn socialSignIn = null!;
-    private ICrashReporter crashReporter = null!;
     private Stage stage = null!;
     private EnterGame road = null!;
 
@@ -43,6 +38,9 @@ public abstract class SignInPage : Component
     public ClickOnceButton BugButton { get; set; } = null!;
 
     protected Container Container { get; private set; } = null!;
+
+    /// <summary>The providers' sign-ins, each ending in the social login.</summary>
+    protected ProviderSignIn Providers { get; private set; } = null!;
 
     /// <summary>The template the cancel button goes back to.</summary>
     protected abstract string CancelPath { get; }
@@ -65,9 +63,9 @@ public abstract class SignInPage : Component
         this.getInheritSocialUseCase = getInheritSocialUseCase;
         this.postCreateUserSocialUseCase = postCreateUserSocialUseCase;
         this.socialSignIn = socialSignIn;
-        this.crashReporter = crashReporter;
         this.stage = stage;
         road = new EnterGame(container, this);
+        Providers = new ProviderSignIn(container, this, stage, crashReporter);
     }
 
     public void DealWithLoginData(LoginData loginData) => road.DealWithLoginData(loginData);
@@ -84,7 +82,7 @@ public abstract class SignInPage : Component
         ConfirmButton.SetOnClickListener(_ => OnConfirm());
         CancelButton.SetAudio(SoundManager.BACK);
         CancelButton.SetOnClickListener(_ => ReplaceWith(CancelPath));
-        FacebookButton.SetOnClickListener(_ => FacebookSignIn());
+        FacebookButton.SetOnClickListener(_ => Providers.SocialNetwork(socialSignIn, FacebookPermissions, SocialLogin));
         BugButton.Node.SetActive(remoteConfigSource.EnableDebug);
         BugButton.SetOnClickListener(_ => Container.Instantiate(TemplatePath.BUG, Node.Parent!));
     }
@@ -112,7 +110,7 @@ public abstract class SignInPage : Component
         if (!CheckFormat(account, password)) return;
         StartTask(getInheritPasswordUseCase.Invoke(account, password).Await(DealWithLoginData, exception =>
         {
-            if (showWrongAccountTip && exception is CorvaneException { ErrorMessage: Constant.GET_INHERIT_003 })
+            if (showWrongAccountTip && LoginRefusal.IsWrongAccountOrPassword(exception))
                 ShowTip(Rs.String.ACCOUNT_PASSWORD_WRONG_TITLE, Rs.String.ACCOUNT_PASSWORD_WRONG_TEXT);
             LogFailure(exception);
         }));
@@ -136,60 +134,13 @@ public abstract class SignInPage : Component
 
     private void LogFailure(Exception exception) => ExceptionExt.LogMessage(exception, Container);
 
-    /// <summary>Where the platform has no Apple ID sign-in it has no game-center player either.</summary>
-    protected static void HideApplePlatformButtons(ClickOnceButton appleButton, ClickOnceButton gameCenterButton)
-    {
-        appleButton.Node.SetActive(false);
-        gameCenterButton.Node.SetActive(false);
-    }
-
-    protected void AppleSignIn(IAppleSignIn manager) => manager.LoginWithAppleId(credential =>
-    {
-        if (credential is AppleIdCredential appleId) SocialLogin(EnvironmentWeb.APPLE_TYPE, appleId.User);
-        else crashReporter.Log(AppleSignInLine.ConvertTokenFail);
-    }, error => crashReporter.Log(AppleSignInLine.Of(error)));
-
-    // Without an authenticated player there is no id to log in with: logging in then would send an empty key.
-    protected void GameCenterSignIn(IGameCenterPlayer gameCenter) => gameCenter.Authenticate(authenticated =>
-    {
-        if (authenticated) SocialLogin(EnvironmentWeb.GAME_CENTER_TYPE, gameCenter.Id);
-        else ShowSignInFailureTip();
-    });
-
-    protected void GamesServiceSignIn(IGamesService gamesService, bool requestServerSideAccess) => gamesService.Authenticate(status =>
-    {
-        if (status != SignInStatus.Success)
-        {
-            ShowSignInFailureTip();
-            return;
-        }
-        if (requestServerSideAccess) gamesService.RequestServerSideAccess(true, _ => SocialLogin(EnvironmentWeb.GOOGLE_TYPE, gamesService.Id));
-        else SocialLogin(EnvironmentWeb.GOOGLE_TYPE, gamesService.Id);
-    });
-
-    private void FacebookSignIn() => socialSignIn.LogIn(FacebookPermissions, _ =>
-    {
-        if (socialSignIn.IsLoggedIn) SocialLogin(EnvironmentWeb.FACE_BOOK_TYPE, socialSignIn.UserId);
-        else stage.Log.Info(UserCancelledLogin);
-    });
-
-    private void ShowSignInFailureTip()
-    {
-        if (IsShown) ShowTip(Rs.String.GOOGLE_TOKEN_FAIL_TITLE, Rs.String.GOOGLE_TOKEN_FAIL_TEXT);
-    }
-
-    // A provider answers a frame or more later, by when the page may have gone: no login is started for a page that left.
-    private void SocialLogin(string type, string key)
-    {
-        if (!IsShown) return;
+    /// <summary>The login with a provider's type and key; a key no user has yet creates one with it.</summary>
+    protected void SocialLogin(string type, string key) =>
         StartTask(getInheritSocialUseCase.Invoke(type, key).Await(DealWithLoginData, exception =>
         {
-            if (exception is CorvaneException { ErrorMessage: Constant.GET_INHERIT_006 })
+            if (LoginRefusal.IsUnknownUser(exception))
                 StartTask(postCreateUserSocialUseCase.Invoke(type, key).Await(GoToRelic, LogFailure));
             else
                 LogFailure(exception);
         }));
-    }
-
-    private bool IsShown => IsActiveAndEnabled && !Node.IsDestroyed;
 }

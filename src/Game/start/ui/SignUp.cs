@@ -32,9 +32,9 @@ public sealed class SignUp : SignInPage
     {
         base.OnStart();
         if (appleSignIn.IsSupported) manager = appleSignIn;
-        else HideApplePlatformButtons(AppleButton, GameCenterButton);
-        AppleButton.SetOnClickListener(_ => AppleSignIn(manager!));
-        GameCenterButton.SetOnClickListener(_ => GameCenterSignIn(gameCenterPlayer));
+        else ProviderSignIn.HideApplePlatformButtons(AppleButton, GameCenterButton);
+        AppleButton.SetOnClickListener(_ => Providers.AppleId(manager!, SocialLogin));
+        GameCenterButton.SetOnClickListener(_ => Providers.GameCenter(gameCenterPlayer, SocialLogin));
     }
 
     protected override void OnConfirm() => PasswordSignUp(postCreateUserPasswordIUseCase, PasswordConfirmInput);

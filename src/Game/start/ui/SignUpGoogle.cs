@@ -31,7 +31,7 @@ public sealed class SignUpGoogle : SignInPage
     protected override void OnStart()
     {
         base.OnStart();
-        GoogleButton.SetOnClickListener(_ => GamesServiceSignIn(gamesService, requestServerSideAccess: false));
+        GoogleButton.SetOnClickListener(_ => Providers.GamesService(gamesService, requestServerSideAccess: false, SocialLogin));
     }
 
     protected override void OnConfirm() => PasswordSignUp(postCreateUserPasswordIUseCase, PasswordConfirmInput);

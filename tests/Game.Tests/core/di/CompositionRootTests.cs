@@ -1,3 +1,4 @@
+using Script.Manager;
 using Script.Source;
 using Script.Source.Game;
 using Script.Source.Setting;
@@ -68,10 +69,15 @@ public sealed class CompositionRootTests : IDisposable
         Assert.Same(game.Container.Resolve(center), game.Container.Resolve(center));
     }
 
-    [Fact]
-    public void The_settings_are_one_instance_through_each_of_their_interfaces()
+    [Theory]
+    [InlineData(typeof(PlayerSetting))]
+    [InlineData(typeof(DomainWrapper))]
+    [InlineData(typeof(SoundSetting))]
+    [InlineData(typeof(LoginSetting))]
+    public void A_setting_is_one_instance_through_its_class_and_each_of_its_interfaces(Type setting)
     {
-        Assert.Same(game.Container.Resolve<IPlayerSetting>(), game.Container.Resolve<PlayerSetting>());
-        Assert.Same(game.Container.Resolve<ILoginSetting>(), game.Container.Resolve<ILoginSetting>());
+        var instance = game.Container.Resolve(setting);
+
+        Assert.All(setting.GetInterfaces(), face => Assert.Same(instance, game.Container.Resolve(face)));
     }
 }

@@ -74,7 +74,7 @@ public sealed class SplashTests : IDisposable
         game.RunFrames(5);
 
         Assert.Equal(Text(Rs.String.FORCE_UPDATE_TITLE), Title(tip));
-        Assert.Equal(new[] { Constant.APP_STORE_URL }, game.App.OpenedUrls);
+        Assert.Equal(new[] { game.Container.Resolve<AppSettings>().AppStoreUrl }, game.App.OpenedUrls);
         Assert.NotNull(game.Find<Tip2>());
         tip.NegativeButton.OnTap();
         Assert.Equal(1, game.App.QuitCount);

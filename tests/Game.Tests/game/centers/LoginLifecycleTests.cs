@@ -1,9 +1,10 @@
 using System.Text.Json;
 using Script.Data;
+using Script.Data.Start;
 using Script.Source.Backend;
 using Script.Source.Backend.Api;
 using Script.Source.Game;
-using TallowmereTable.TableData;
+using Script.Tests.Start;
 
 namespace Script.Tests.Centers;
 
@@ -11,7 +12,7 @@ namespace Script.Tests.Centers;
 /// The centers filled from one login reply, read from JSON as the transport reads it, in the login's order, and
 /// emptied by the reset that logout and the day change share.
 /// </summary>
-public class LoginLifecycleTests
+public sealed class LoginLifecycleTests : IDisposable
 {
     private const string Reply = """
         {
@@ -33,53 +34,19 @@ public class LoginLifecycleTests
         }
         """;
 
-    private static readonly Dictionary<uint, ContainerTableData> Containers = Rows.Containers();
-
-    private static readonly Dictionary<uint, PartnerTableData> Partners = new()
-    {
-        [101] = new PartnerTableData { Id = 101, PartnerGroup = 1, NextId = 101 },
-    };
-
-    private readonly PlayerCenter player = new(new SteppingClock());
-    private readonly GroupCenter group = new();
-    private readonly CrumbCenter crumb = new();
-    private readonly TitleCenter title = new();
-    private readonly PartnerCenter partner = new(new SteppingClock());
-    private readonly FrameCenter frame = new();
-    private readonly ThemeCenter theme = new();
-    private readonly DecorateCenter decorate = new();
-    private readonly MonsterCenter monster = new();
-    private readonly NoticeCenter notice = new();
-    private readonly TrophyCenter trophy = new();
+    private readonly StartFixture fixture = new();
     private readonly EventCenter fireCracker = new();
 
-    private void Fill(GetInheritResponse reply)
-    {
-        var body = reply.PlayerBody!;
-        player.Login(body);
-        group.Login(body.CurrentContainerUid, body.UnlockContainerList, reply.ContainerBodyList, Containers);
-        crumb.Login(new Dictionary<uint, byte>(reply.Crumbs ?? []));
-        title.Login(body.CurrentTitleId, reply.TitleList);
-        partner.Login(body, reply.PartnerList, group.GetAllGroup().Values, Partners);
-        frame.Login(reply.FrameList);
-        theme.Login(reply.ThemeList);
-        decorate.Login(reply.ContainerBodyList, reply.DecorateList, Containers);
-        monster.Login(reply.ContainerBodyList, Containers);
-    }
+    public LoginLifecycleTests() => fixture.PlayerSetting.TeacherStep = RelicToEnter.LastTutorialStep;
 
-    private void Reset()
-    {
-        player.Logout();
-        group.Logout();
-        crumb.Logout();
-        title.Logout();
-        partner.Logout();
-        frame.Logout();
-        notice.Logout();
-        theme.Logout();
-        trophy.Logout();
-        decorate.Logout();
-    }
+    public void Dispose() => fixture.Dispose();
+
+    private void Fill(GetInheritResponse reply) =>
+        new LoginFill(fixture.Player, fixture.Group, fixture.Spawn, fixture.Crumb, fixture.Title, fixture.Partner, fixture.Frame,
+                fixture.Theme, fixture.Decorate, fixture.Monster, fixture.Reset(), fixture.Power, fixture.Api, fixture.PlayerSetting)
+            .LoginAndGetCurrentRelicFold(reply, fixture.Containers.Rows, fixture.Groups.Rows, fixture.Partners.Rows, fixture.Themes.Rows);
+
+    private void Reset() => fixture.Option().ChangeDay();
 
     private static GetInheritResponse Read() => JsonSerializer.Deserialize<GetInheritResponse>(Reply, ReplyJson.Settings)!;
 
@@ -88,16 +55,17 @@ public class LoginLifecycleTests
     {
         Fill(Read());
 
-        Assert.Equal(("", "123456789012345678901234567890", 4), (player.GetPlayer().Name, player.GetPlayer().Coin.ToString(), (int)player.GetPlayer().Diamond));
-        Assert.Equal((3u, 31u), (group.CurrentGroupId, group.GetCurrentGroup().ContainerId));
-        Assert.Equal([11u, 31u], group.GetUnlockContainers());
-        Assert.Equal(CrumbStatus.OpenB, crumb.GetAllCrumbs()[161]);
-        Assert.Equal((15u, 2), (title.CurrentTitleId, title.GetAllTitleId().Count));
-        Assert.Equal(1u, partner.SelectedPartnerGroupId);
-        Assert.Equal([3u], frame.GetAllFrames());
-        Assert.Empty(theme.GetAllTheme());
-        Assert.True(decorate.GetAllDecorate()[4]);
-        Assert.True(monster.TryGetMonster(3, out var standing));
+        var player = fixture.Player.GetPlayer();
+        Assert.Equal(("", "123456789012345678901234567890", 4), (player.Name, player.Coin.ToString(), (int)player.Diamond));
+        Assert.Equal((3u, 31u), (fixture.Group.CurrentGroupId, fixture.Group.GetCurrentGroup().ContainerId));
+        Assert.Equal([11u, 31u], fixture.Group.GetUnlockContainers());
+        Assert.Equal(CrumbStatus.OpenB, fixture.Crumb.GetAllCrumbs()[161]);
+        Assert.Equal((15u, 2), (fixture.Title.CurrentTitleId, fixture.Title.GetAllTitleId().Count));
+        Assert.Equal(1u, fixture.Partner.SelectedPartnerGroupId);
+        Assert.Equal([3u], fixture.Frame.GetAllFrames());
+        Assert.Empty(fixture.Theme.GetAllTheme());
+        Assert.True(fixture.Decorate.GetAllDecorate()[4]);
+        Assert.True(fixture.Monster.TryGetMonster(3, out var standing));
         Assert.Equal(60u, standing.Health);
     }
 
@@ -106,31 +74,31 @@ public class LoginLifecycleTests
     {
         var log = new EventLog("coin");
         Fill(Read());
-        notice.FetchMailAndAnnouncement([new MailBody { Uid = 1 }], null);
-        trophy.SetTrophies(new Dictionary<uint, Dictionary<TrophyType, AwardStatus>> { [1] = [] });
+        fixture.Notice.FetchMailAndAnnouncement([new MailBody { Uid = 1 }], null);
+        fixture.Trophy.SetTrophies(new Dictionary<uint, Dictionary<TrophyType, AwardStatus>> { [1] = [] });
         fireCracker.AddFireCracker(8);
-        player.RegisterPaymentListener(PaymentType.Coin, log);
-        group.RegisterMainListener(log.Beside("buffEnd").UintCallback);
+        fixture.Player.RegisterPaymentListener(PaymentType.Coin, log);
+        fixture.Group.RegisterMainListener(log.Beside("buffEnd").UintCallback);
         log.Lines.Clear();
 
         Reset();
 
-        Assert.Equal(0, player.GetPlayer().Coin);
-        Assert.Equal((0u, 0), (group.CurrentGroupId, group.GetAllGroup().Count));
-        Assert.Empty(crumb.GetAllCrumbs());
-        Assert.Empty(title.GetAllTitleId());
-        Assert.Empty(partner.GetAllPartner());
-        Assert.Empty(frame.GetAllFrames());
-        Assert.Empty(notice.GetAllMail());
-        Assert.Empty(trophy.GetTrophies());
-        Assert.Empty(decorate.GetAllDecorate());
-        Assert.True(monster.TryGetMonster(3, out _));
+        Assert.Equal(0, fixture.Player.GetPlayer().Coin);
+        Assert.Equal((0u, 0), (fixture.Group.CurrentGroupId, fixture.Group.GetAllGroup().Count));
+        Assert.Empty(fixture.Crumb.GetAllCrumbs());
+        Assert.Empty(fixture.Title.GetAllTitleId());
+        Assert.Empty(fixture.Partner.GetAllPartner());
+        Assert.Empty(fixture.Frame.GetAllFrames());
+        Assert.Empty(fixture.Notice.GetAllMail());
+        Assert.Empty(fixture.Trophy.GetTrophies());
+        Assert.Empty(fixture.Decorate.GetAllDecorate());
+        Assert.True(fixture.Monster.TryGetMonster(3, out _));
 
         fireCracker.RegisterServerTotalFireCrackerListener(log.Beside("total"));
         fireCracker.RequestData();
         Fill(Read());
-        group.RequestMainData();
-        player.GetPayment(PaymentType.Coin, 1);
+        fixture.Group.RequestMainData();
+        fixture.Player.GetPayment(PaymentType.Coin, 1);
         Assert.Equal(["total 8", "buffEnd 0", "coin 123456789012345678901234567891"], log.Lines);
     }
 }

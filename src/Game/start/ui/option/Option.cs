@@ -1,8 +1,6 @@
 using Platform.Injection;
 using Script.Data.Option;
-using Script.Services;
 using Script.Services.SignIn;
-using Script.Source.Backend.Web;
 using Script.Ui.Start;
 
 namespace Script.Ui.Option;
@@ -15,7 +13,6 @@ public sealed class Option : OptionPage
 {
     private IAppleSignIn appleSignIn = null!;
     private IGameCenterPlayer gameCenterPlayer = null!;
-    private ICrashReporter crashReporter = null!;
     private IAppleSignIn? manager;
 
     public ClickOnceButton AppleButton { get; set; } = null!;
@@ -24,25 +21,17 @@ public sealed class Option : OptionPage
     protected override bool ShowsLeaveTip => true;
 
     [Inject]
-    public void InitSignIn(IAppleSignIn appleSignIn, IGameCenterPlayer gameCenterPlayer, ICrashReporter crashReporter)
+    public void InitSignIn(IAppleSignIn appleSignIn, IGameCenterPlayer gameCenterPlayer)
     {
         this.appleSignIn = appleSignIn;
         this.gameCenterPlayer = gameCenterPlayer;
-        this.crashReporter = crashReporter;
     }
 
     protected override void OnStart()
     {
         StartDataTask();
-        if (appleSignIn.IsSupported)
-        {
-            manager = appleSignIn;
-        }
-        else
-        {
-            AppleButton.Node.SetActive(false);
-            GameCenterButton.Node.SetActive(false);
-        }
+        if (appleSignIn.IsSupported) manager = appleSignIn;
+        else ProviderSignIn.HideApplePlatformButtons(AppleButton, GameCenterButton);
         WireWidgets();
         FacebookButton.SetOnClickListener(button =>
         {
@@ -52,12 +41,12 @@ public sealed class Option : OptionPage
         AppleButton.SetOnClickListener(button =>
         {
             button.SetEnable(false);
-            AppleSignIn(manager!);
+            Providers.AppleId(manager!, BindWith(AppleButton));
         });
         GameCenterButton.SetOnClickListener(button =>
         {
             button.SetEnable(false);
-            GameCenterSignIn();
+            Providers.GameCenter(gameCenterPlayer, BindWith(GameCenterButton));
         });
     }
 
@@ -67,17 +56,4 @@ public sealed class Option : OptionPage
         AppleButton.SetEnable(!data.IsBindApple);
         GameCenterButton.SetEnable(!data.IsBindGameCenter);
     }
-
-    private void AppleSignIn(IAppleSignIn appleId) => appleId.LoginWithAppleId(credential =>
-    {
-        if (credential is AppleIdCredential user) Bind(EnvironmentWeb.APPLE_TYPE, user.User, AppleButton);
-        else crashReporter.Log(AppleSignInLine.ConvertTokenFail);
-    }, error => crashReporter.Log(AppleSignInLine.Of(error)));
-
-    // Without an authenticated player there is no id to bind: binding then would send an empty key.
-    private void GameCenterSignIn() => gameCenterPlayer.Authenticate(authenticated =>
-    {
-        if (authenticated) Bind(EnvironmentWeb.GAME_CENTER_TYPE, gameCenterPlayer.Id, GameCenterButton);
-        else ShowSignInFailureTip();
-    });
 }

@@ -1,7 +1,6 @@
 using Platform.Injection;
 using Script.Data.Option;
 using Script.Services.SignIn;
-using Script.Source.Backend.Web;
 
 namespace Script.Ui.Option;
 
@@ -21,7 +20,7 @@ public sealed class OptionGoogle : OptionPage
     {
         WireWidgets();
         FacebookButton.SetOnClickListener(_ => FacebookSignIn());
-        GoogleButton.SetOnClickListener(_ => GamesServiceSignIn());
+        GoogleButton.SetOnClickListener(_ => Providers.GamesService(gamesService, requestServerSideAccess: true, BindWith(GoogleButton)));
         StartDataTask();
     }
 
@@ -30,14 +29,4 @@ public sealed class OptionGoogle : OptionPage
         FacebookButton.SetEnable(!data.IsBindFacebook);
         GoogleButton.SetEnable(!data.IsBindGoogle);
     }
-
-    private void GamesServiceSignIn() => gamesService.Authenticate(status =>
-    {
-        if (status != SignInStatus.Success)
-        {
-            ShowSignInFailureTip();
-            return;
-        }
-        gamesService.RequestServerSideAccess(true, _ => Bind(EnvironmentWeb.GOOGLE_TYPE, gamesService.Id, GoogleButton));
-    });
 }

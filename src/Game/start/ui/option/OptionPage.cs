@@ -7,10 +7,10 @@ using Script.Data.Start;
 using Script.Domain.Option;
 using Script.Extension;
 using Script.Manager;
+using Script.Services;
 using Script.Services.SignIn;
 using Script.Source.Backend;
 using Script.Source.Backend.Result;
-using Script.Source.Backend.Web;
 using Script.Tools;
 using Script.Ui.Start;
 
@@ -18,16 +18,10 @@ namespace Script.Ui.Option;
 
 /// <summary>
 /// What the two option pages share: the version line, the volumes, binding the player to a sign-in, logging out and
-/// deleting the account. Leaving the account clears every screen but the camera and the overlay and rebuilds the
-/// start page.
+/// deleting the account. Leaving the account rebuilds the start page as the failure sink does.
 /// </summary>
 public abstract class OptionPage : Component
 {
-    public const string UserCancelledLogin = SignInPage.UserCancelledLogin;
-
-    private const string CameraName = "Camera";
-    private const string OverlayName = "Top4Dark";
-
     private static readonly string[] ReadPermissions = ["public_profile", "email"];
 
     private SoundManager soundManager = null!;
@@ -51,6 +45,9 @@ public abstract class OptionPage : Component
 
     protected Container Container { get; private set; } = null!;
 
+    /// <summary>The providers' sign-ins, each ending in a binding.</summary>
+    protected ProviderSignIn Providers { get; private set; } = null!;
+
     /// <summary>Whether the rebuilt start page gets a tip saying the account was left.</summary>
     protected abstract bool ShowsLeaveTip { get; }
 
@@ -64,6 +61,7 @@ public abstract class OptionPage : Component
         IBindAccountUseCase bindAccountUseCase,
         IDeleteUserUseCase deleteUserUseCase,
         ISocialSignIn socialSignIn,
+        ICrashReporter crashReporter,
         Stage stage)
     {
         Container = container;
@@ -74,6 +72,7 @@ public abstract class OptionPage : Component
         this.deleteUserUseCase = deleteUserUseCase;
         this.socialSignIn = socialSignIn;
         this.stage = stage;
+        Providers = new ProviderSignIn(container, this, stage, crashReporter);
     }
 
     protected override void OnAwake() => SocialSdk.Prepare(socialSignIn, stage);
@@ -100,16 +99,10 @@ public abstract class OptionPage : Component
     }
 
     /// <summary>The social network's login; a player it names is bound with the type "fb".</summary>
-    protected void FacebookSignIn() => socialSignIn.LogIn(ReadPermissions, _ =>
-    {
-        if (socialSignIn.IsLoggedIn) Bind(EnvironmentWeb.FACE_BOOK_TYPE, socialSignIn.UserId, FacebookButton);
-        else stage.Log.Info(UserCancelledLogin);
-    });
+    protected void FacebookSignIn() => Providers.SocialNetwork(socialSignIn, ReadPermissions, BindWith(FacebookButton));
 
-    /// <summary>The binding task; on failure the button of that binding works again.</summary>
-    protected void Bind(string type, string key, ClickOnceButton button)
-    {
-        if (!IsActiveAndEnabled || Node.IsDestroyed) return;
+    /// <summary>What a provider's type and key go to: the binding task; on failure the button of that binding works again.</summary>
+    protected Action<string, string> BindWith(ClickOnceButton button) => (type, key) =>
         StartTask(bindAccountUseCase.Invoke(type, key).Await(_ => { }, exception =>
         {
             button.SetEnable(true);
@@ -118,13 +111,6 @@ public abstract class OptionPage : Component
             else
                 LogFailure(exception);
         }));
-    }
-
-    protected void ShowSignInFailureTip()
-    {
-        if (IsActiveAndEnabled && !Node.IsDestroyed)
-            PageTips.Show(Container, Node.Parent!, Rs.String.GOOGLE_TOKEN_FAIL_TITLE, Rs.String.GOOGLE_TOKEN_FAIL_TEXT);
-    }
 
     private IEnumerator GetOptionShowData() => getOptionShowDataUseCase.Invoke().Await(data =>
     {
@@ -140,15 +126,13 @@ public abstract class OptionPage : Component
     /// while the request is under way does not drop the clearing of the user's data that the reply brings.
     /// </summary>
     private void Leave(ResultYieldInstruction<NoContent> leave, uint titleId, uint textId) =>
-        stage.Tasks.Start(LeaveTask(leave, titleId, textId, Node.Parent!));
+        stage.Tasks.Start(LeaveTask(leave, titleId, textId));
 
     // The repository has cleared the user's data by the time the result is a success.
-    private IEnumerator LeaveTask(ResultYieldInstruction<NoContent> leave, uint titleId, uint textId, Node parent) => leave.Await(_ =>
+    private IEnumerator LeaveTask(ResultYieldInstruction<NoContent> leave, uint titleId, uint textId) => leave.Await(_ =>
     {
-        foreach (var child in parent.Children.ToArray())
-            if (child.Name != CameraName && child.Name != OverlayName) child.Destroy();
-        Container.Instantiate(TemplatePath.CLICK_TO_START, parent);
-        if (ShowsLeaveTip) PageTips.Show(Container, parent, titleId, textId);
+        ExceptionExt.GoToStartPage(Container);
+        if (ShowsLeaveTip) PageTips.Show(Container, stage.UiRoot, titleId, textId);
     }, LogFailure);
 
     private void LogFailure(Exception exception) => ExceptionExt.LogMessage(exception, Container);

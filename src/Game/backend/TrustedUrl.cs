@@ -1,4 +1,4 @@
-namespace Script.Source.RemoteConfig;
+namespace Script.Source.Backend;
 
 /// <summary>
 /// Which addresses the app talks to: https anywhere, or plain http only to this machine. The login code and the
