@@ -5,6 +5,7 @@ using Platform.Net;
 using Script.Source.Backend;
 using Script.Source.Backend.Api;
 using Script.Source.Backend.Result;
+using Script.Tests.Support;
 using WebRequest = Platform.Net.WebRequest;
 
 namespace Script.Tests.Backend;

@@ -4,6 +4,7 @@ using Script.Source.Backend;
 using Script.Source.Backend.Api;
 using Script.Source.Backend.Result;
 using Script.Tests.Backend;
+using Script.Tests.Support;
 using Script.Tools.ApiRecorder;
 
 namespace Script.Tests.Debug;

@@ -4,6 +4,7 @@ using Script.Source.Backend.Api;
 using Script.Source.Backend.Result;
 using Script.Source.Game;
 using Script.Tests.Backend;
+using Script.Tests.Support;
 using Script.Tools;
 
 namespace Script.Tests.Start;

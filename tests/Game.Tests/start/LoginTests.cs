@@ -4,6 +4,7 @@ using Script.Source.Backend.Api;
 using Script.Source.Backend.Result;
 using Script.Source.Setting;
 using Script.Tests.Backend;
+using Script.Tests.Support;
 
 namespace Script.Tests.Start;
 

@@ -5,6 +5,7 @@ using Script.Source.Backend.Api;
 using Script.Source.Backend.Result;
 using Script.Source.Setting;
 using Script.Tests.Backend;
+using Script.Tests.Support;
 using Script.Tools;
 
 namespace Script.Tests.Start;

@@ -1,5 +1,6 @@
 using Script.Data.Start;
 using Script.Tests.Backend;
+using Script.Tests.Support;
 
 namespace Script.Tests.Start;
 

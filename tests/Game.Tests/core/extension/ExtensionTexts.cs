@@ -1,7 +1,7 @@
 using Platform.Resources;
 using Script.Source;
 using Script.Source.TableDataSource;
-using Script.Tests.Tables;
+using Script.Tests.Support;
 using TallowmereTable.TableData;
 
 namespace Script.Tests.Extension;
@@ -34,5 +34,5 @@ public static class ExtensionTexts
 
     public static void Load() =>
         new StringResource(new ResourceTableDataSource<StringTableData>(new MemoryResourceStore().Add("Json/String", Table)))
-            .LoadResourceString().ReadWhenDone().GetOrThrow();
+            .LoadResourceString().FinishAndDispose().GetOrThrow();
 }

@@ -1,5 +1,6 @@
 using Platform.Resources;
 using Script.Source.TableDataSource;
+using Script.Tests.Support;
 using TableTool.Interfaces;
 using TallowmereTable.TableData;
 
@@ -44,5 +45,5 @@ public sealed class ShippedTables
     public IDictionary<uint, TrophyTableData> Trophies { get; }
 
     private IDictionary<uint, T> Load<T>() where T : class, ITableData =>
-        new ResourceTableDataSource<T>(resources).LoadData().ReadWhenDone().GetOrThrow();
+        new ResourceTableDataSource<T>(resources).LoadData().FinishAndDispose().GetOrThrow();
 }

@@ -28,9 +28,9 @@ public sealed class StringResourceTests : IDisposable
     [Fact]
     public void A_downloaded_table_replaces_only_the_texts_it_has()
     {
-        Assert.True(builtIn.LoadResourceString().ReadWhenDone().IsSuccess);
+        Assert.True(builtIn.LoadResourceString().FinishAndDispose().IsSuccess);
         folder.WriteDownloaded("String", """[{"Id": 2, "Chinese": "新的說明"}]""");
-        Assert.True(downloaded.LoadResourceString().ReadWhenDone().IsSuccess);
+        Assert.True(downloaded.LoadResourceString().FinishAndDispose().IsSuccess);
 
         Assert.Equal("南瓜田", StringResource.GetString(1));
         Assert.Equal("新的說明", StringResource.GetString(2));
@@ -39,17 +39,17 @@ public sealed class StringResourceTests : IDisposable
     [Fact]
     public void A_failed_load_leaves_the_texts_loaded_before()
     {
-        builtIn.LoadResourceString().ReadWhenDone().GetOrThrow();
+        builtIn.LoadResourceString().FinishAndDispose().GetOrThrow();
         folder.WriteDownloaded("String", """[{"Id": 1, "Chinese": "壞掉"}, {"Id": 1, "Chinese": "重複"}]""");
 
-        Assert.True(downloaded.LoadResourceString().ReadWhenDone().IsFailure);
+        Assert.True(downloaded.LoadResourceString().FinishAndDispose().IsFailure);
         Assert.Equal("南瓜田", StringResource.GetString(1));
     }
 
     [Fact]
     public void Backslash_n_becomes_a_line_break_and_a_missing_text_is_empty()
     {
-        builtIn.LoadResourceString().ReadWhenDone().GetOrThrow();
+        builtIn.LoadResourceString().FinishAndDispose().GetOrThrow();
 
         Assert.Equal("第一行\n第二行", StringResource.GetString(3));
         Assert.Equal("", StringResource.GetString(4));
@@ -61,7 +61,7 @@ public sealed class StringResourceTests : IDisposable
     [InlineData(uint.MaxValue)]
     public void An_unknown_id_reads_as_the_empty_text(uint id)
     {
-        builtIn.LoadResourceString().ReadWhenDone().GetOrThrow();
+        builtIn.LoadResourceString().FinishAndDispose().GetOrThrow();
 
         Assert.Equal("", StringResource.GetString(id));
     }

@@ -33,7 +33,7 @@ public sealed class TableSourceTests : IDisposable
 
         foreach (var source in new ITableDataSource<HeroTableData>[] { file, cache })
         {
-            var table = source.LoadData().ReadWhenDone().GetOrThrow();
+            var table = source.LoadData().FinishAndDispose().GetOrThrow();
             Assert.Equal([1u, 2u], table.Keys.Order());
             Assert.Equal(25002, table[2].Name);
         }
@@ -53,7 +53,7 @@ public sealed class TableSourceTests : IDisposable
     {
         folder.WriteDownloaded("Hero", """[{"Id": 9, "Name": 25009}]""");
 
-        var table = file.LoadData().ReadWhenDone().GetOrThrow();
+        var table = file.LoadData().FinishAndDispose().GetOrThrow();
 
         Assert.Equal([9u], table.Keys);
     }
@@ -65,13 +65,13 @@ public sealed class TableSourceTests : IDisposable
         var counting = new CountingSource<HeroTableData>(file);
         var cache = new CacheTableDataSource<HeroTableData>(counting);
 
-        Assert.Empty(cache.LoadData().ReadWhenDone().GetOrThrow());
-        Assert.Empty(cache.LoadData().ReadWhenDone().GetOrThrow());
+        Assert.Empty(cache.LoadData().FinishAndDispose().GetOrThrow());
+        Assert.Empty(cache.LoadData().FinishAndDispose().GetOrThrow());
         Assert.Equal(2, counting.Loads);
 
         folder.WriteDownloaded("Hero", """[{"Id": 3}]""");
-        Assert.Equal([3u], cache.LoadData().ReadWhenDone().GetOrThrow().Keys);
-        Assert.Equal([3u], cache.LoadData().ReadWhenDone().GetOrThrow().Keys);
+        Assert.Equal([3u], cache.LoadData().FinishAndDispose().GetOrThrow().Keys);
+        Assert.Equal([3u], cache.LoadData().FinishAndDispose().GetOrThrow().Keys);
         Assert.Equal(3, counting.Loads);
     }
 
@@ -83,7 +83,7 @@ public sealed class TableSourceTests : IDisposable
     {
         folder.WriteDownloaded("Hero", damaged);
 
-        var result = file.LoadData().ReadWhenDone();
+        var result = file.LoadData().FinishAndDispose();
 
         Assert.IsType<JsonException>(result.ExceptionOrNull(), exactMatch: false);
     }
@@ -94,11 +94,11 @@ public sealed class TableSourceTests : IDisposable
         var counting = new CountingSource<HeroTableData>(file);
         var cache = new CacheTableDataSource<HeroTableData>(counting);
 
-        var first = cache.LoadData().ReadWhenDone().GetOrThrow();
+        var first = cache.LoadData().FinishAndDispose().GetOrThrow();
         var secondWait = cache.LoadData();
         Assert.False(secondWait.IsWaiting);
-        var second = secondWait.ReadWhenDone().GetOrThrow();
-        var third = cache.LoadData().ReadWhenDone().GetOrThrow();
+        var second = secondWait.FinishAndDispose().GetOrThrow();
+        var third = cache.LoadData().FinishAndDispose().GetOrThrow();
 
         Assert.Same(second, third);
         Assert.Equal(first.Keys.Order(), second.Keys.Order());
@@ -113,9 +113,9 @@ public sealed class TableSourceTests : IDisposable
         var counting = new CountingSource<HeroTableData>(file);
         var cache = new CacheTableDataSource<HeroTableData>(counting);
 
-        Assert.True(cache.LoadData().ReadWhenDone().IsFailure);
+        Assert.True(cache.LoadData().FinishAndDispose().IsFailure);
         folder.WriteDownloaded("Hero", BuiltInHeroes);
-        Assert.Equal(2, cache.LoadData().ReadWhenDone().GetOrThrow().Count);
+        Assert.Equal(2, cache.LoadData().FinishAndDispose().GetOrThrow().Count);
         Assert.Equal(2, counting.Loads);
     }
 
@@ -127,7 +127,7 @@ public sealed class TableSourceTests : IDisposable
         var store = new MemoryResourceStore();
         if (text != null) store.Add("Json/Hero", text);
 
-        var result = new ResourceTableDataSource<HeroTableData>(store).LoadData().ReadWhenDone();
+        var result = new ResourceTableDataSource<HeroTableData>(store).LoadData().FinishAndDispose();
 
         Assert.Equal("Load HeroTableData fail.", result.ExceptionOrNull()?.Message);
     }
@@ -137,7 +137,7 @@ public sealed class TableSourceTests : IDisposable
     {
         var store = new MemoryResourceStore().Add("Json/Crumbs", """[{"Id": 161, "ReferenceId": 1}]""");
 
-        var table = new ResourceTableDataSource<CrumbTableData>(store).LoadData().ReadWhenDone().GetOrThrow();
+        var table = new ResourceTableDataSource<CrumbTableData>(store).LoadData().FinishAndDispose().GetOrThrow();
 
         Assert.Equal(1, table[161].ReferenceId);
     }
@@ -156,8 +156,8 @@ public sealed class TableSourceTests : IDisposable
         var cache = container.Resolve<ITableDataSource<HeroTableData>>("cache");
 
         Assert.Same(cache, container.Resolve<ITableDataSource<HeroTableData>>("cache"));
-        Assert.Equal([9u], cache.LoadData().ReadWhenDone().GetOrThrow().Keys);
-        Assert.Equal([1u, 2u], container.Resolve<ITableDataSource<HeroTableData>>("resource").LoadData().ReadWhenDone().GetOrThrow().Keys.Order());
+        Assert.Equal([9u], cache.LoadData().FinishAndDispose().GetOrThrow().Keys);
+        Assert.Equal([1u, 2u], container.Resolve<ITableDataSource<HeroTableData>>("resource").LoadData().FinishAndDispose().GetOrThrow().Keys.Order());
     }
 
     private sealed class FixedSource(ResultYieldInstruction<IDictionary<uint, HeroTableData>> wait) : ITableDataSource<HeroTableData>
