@@ -6,6 +6,7 @@ using Script.Source.Backend.Api;
 using Script.Source.Game;
 using Script.Source.Setting;
 using Script.Tests.Centers;
+using Script.Tests.Support;
 using Script.Tools;
 using TallowmereTable.TableData;
 using GrabType = Script.Source.Backend.Api.GrabData.GrabType;

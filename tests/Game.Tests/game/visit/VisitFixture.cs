@@ -4,6 +4,7 @@ using Script.Source.Backend.Api;
 using Script.Source.Game;
 using Script.Tests.Centers;
 using Script.Tests.Relic;
+using Script.Tests.Support;
 using Script.Tools;
 using TallowmereTable.TableData;
 

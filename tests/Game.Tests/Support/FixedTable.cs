@@ -2,10 +2,10 @@ using Script.Source.Backend.Result;
 using Script.Source.TableDataSource;
 using TableTool.Interfaces;
 
-namespace Script.Tests.Start;
+namespace Script.Tests.Support;
 
 /// <summary>A table source over rows the test gives, which counts its loads and can be made to fail.</summary>
-internal sealed class FixedTable<T>(Dictionary<uint, T> rows) : ITableDataSource<T> where T : class, ITableData
+public sealed class FixedTable<T>(Dictionary<uint, T> rows) : ITableDataSource<T> where T : class, ITableData
 {
     public Dictionary<uint, T> Rows { get; } = rows;
     public Exception? Failure { get; set; }
