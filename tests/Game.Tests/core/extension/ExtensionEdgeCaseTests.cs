@@ -1,6 +1,7 @@
 using Script.Data;
 using Script.Extension;
 using Script.Source.Backend.Api;
+using Script.Tests.Support;
 using Script.Tests.Tables;
 using Script.Tools;
 using TallowmereTable.TableData;
@@ -34,7 +35,7 @@ public class ExtensionEdgeCaseTests
     {
         var row = new ContainerTableData { ContainerType = containerType, OpenTime = openTime, CloseTime = closeTime };
 
-        Assert.Equal(available, row.IsAvailable(new FixedClock(Now)));
+        Assert.Equal(available, row.IsAvailable(new ManualClock(Now)));
         Assert.Equal(containerType != 2, row.IsAvailableForVisit());
     }
 
@@ -63,7 +64,7 @@ public class ExtensionEdgeCaseTests
     [InlineData(31 * 24 * 3600, "很久以前")]
     public void The_last_login_reads_in_the_coarsest_unit_passed(int secondsAgo, string expected)
     {
-        Assert.Equal(expected, Now.AddSeconds(-secondsAgo).GetLastLoginText(new FixedClock(Now)));
+        Assert.Equal(expected, Now.AddSeconds(-secondsAgo).GetLastLoginText(new ManualClock(Now)));
     }
 
     [Theory]

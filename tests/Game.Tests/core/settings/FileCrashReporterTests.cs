@@ -1,5 +1,4 @@
 using Script.Tests.Support;
-using Platform.Timing;
 using Script.Services;
 using Script.Tests.RemoteConfig;
 
@@ -8,7 +7,7 @@ namespace Script.Tests.Settings;
 public sealed class FileCrashReporterTests : IDisposable
 {
     private readonly TempDataFolder data = new();
-    private readonly FixedClock clock = new(new DateTimeOffset(2025, 1, 2, 3, 4, 5, 678, TimeSpan.FromHours(8)));
+    private readonly ManualClock clock = new(new DateTimeOffset(2025, 1, 2, 3, 4, 5, 678, TimeSpan.FromHours(8)));
 
     public void Dispose() => data.Dispose();
 
@@ -67,11 +66,6 @@ public sealed class FileCrashReporterTests : IDisposable
         {
             return caught;
         }
-    }
-
-    private sealed class FixedClock(DateTimeOffset now) : IClock
-    {
-        public DateTimeOffset UtcNow => now;
     }
 
     private sealed class UndescribableException : Exception

@@ -1,3 +1,4 @@
+using Script.Tests.Support;
 using System.Numerics;
 using Platform.Audio;
 using Platform.Injection;
@@ -43,7 +44,7 @@ public sealed class UiFixture
     public Container Container { get; }
     public InMemoryPreferences Preferences { get; } = new();
     public RecordingAudioDevice Device { get; }
-    public ManualClock Clock { get; } = new();
+    public ManualClock Clock { get; } = new(new DateTimeOffset(2024, 1, 1, 0, 0, 0, TimeSpan.Zero));
 
     public IPlayerSetting PlayerSetting { get; }
     public SimulatedAdMediation Mediation { get; }
