@@ -6,6 +6,8 @@ using Script.Data.Start;
 using Script.Manager;
 using Script.Services;
 using Script.Source.Backend;
+using Script.Source.Backend.Api;
+using Script.Source.Backend.Result;
 using Script.Source.Backend.Service;
 using Script.Source.Backend.Web;
 using Script.Source.Game;
@@ -47,7 +49,15 @@ internal sealed class StartFixture : IDisposable, ICrashReporter
     public PlayerSetting PlayerSetting { get; }
     public SoundSetting Sound { get; }
     public DataFolder Folder => data.Folder;
-    public FakeEnvironmentWeb Web { get; } = new();
+
+    /// <summary>Refuses a sign-in or a new account the test left unanswered, and takes every other account call.</summary>
+    public FakeEnvironmentWeb Web { get; } = new()
+    {
+        Inherit = () => FakeEnvironmentWeb.Refusal<GetInheritResponse>("unanswered"),
+        CreateUser = () => FakeEnvironmentWeb.Refusal<PostCreateUserResponse>("unanswered"),
+        AccountCall = () => FakeEnvironmentWeb.Reply(new NoContent()),
+    };
+
     public PowerController Power { get; } = new();
     public EngineLog Log { get; } = new();
 

@@ -1,7 +1,7 @@
 using Script.Source.Backend.Api;
 using Script.Source.Backend.Result;
 using Script.Source.Backend.Web;
-using Script.Tests.Relic;
+using Script.Tests.Support;
 
 namespace Script.Tests.Visit;
 

@@ -1,7 +1,7 @@
 using Script.Source.Backend.Api;
 using Script.Source.Backend.Result;
 
-namespace Script.Tests.Relic;
+namespace Script.Tests.Support;
 
 /// <summary>
 /// What a fake web answers: one scripted reply or failure per call, in call order; a call with nothing scripted
