@@ -25,6 +25,7 @@ public sealed class PlayAnimation : Component
     /// one, stopped halfway, hands over to the other at the same place.
     /// </summary>
     public bool Reversed { get; set; }
+
     public IReadOnlyList<Tween> Tweens => tweens;
 
     public bool IsPlaying
@@ -57,7 +58,10 @@ public sealed class PlayAnimation : Component
         return this;
     }
 
-    /// <summary>Plays every tween in the given direction (the other one when <see cref="Reversed"/>); the finished listeners run once all single-pass tweens are done.</summary>
+    /// <summary>
+    /// Plays every tween in the given direction (the other one when <see cref="Reversed"/>); the finished listeners
+    /// run once all single-pass tweens are done.
+    /// </summary>
     public void Play(bool forward = true)
     {
         awaitedCount = 0;
@@ -75,7 +79,10 @@ public sealed class PlayAnimation : Component
 
     public void PlayReverse() => Play(false);
 
-    /// <summary>Stops every tween where it is; the finished listeners are not told, now or when the tweens are played by others.</summary>
+    /// <summary>
+    /// Stops every tween where it is. The finished listeners are not told, nor later when another animation plays the
+    /// same tweens to their end.
+    /// </summary>
     public void Stop()
     {
         awaitedCount = 0;
