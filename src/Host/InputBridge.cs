@@ -7,29 +7,38 @@ using PlatformKey = Platform.Input.Key;
 namespace Host;
 
 /// <summary>
-/// Reports the mouse and keyboard to the stage: the left button is the pointer, typed characters and the keys that
-/// come with a control character (Backspace, Enter, Tab, Escape) arrive through the window's text event, and the
-/// cursor keys through its key-down event. Both events are buffered, so a key tapped between two frames is not
-/// lost as it would be by comparing keyboard states, and a held key repeats at the system's rate.
+/// Reports the mouse and keyboard to the stage: the left button is the pointer and the wheel turns in notches; typed
+/// characters and the keys that come with a control character (Backspace, Enter, Tab, Escape) arrive through the
+/// window's text event, and the cursor keys through its key-down event. Both events are buffered, so a key tapped
+/// between two frames is not lost as it would be by comparing keyboard states, and a held key repeats at the
+/// system's rate.
 /// </summary>
 public sealed class InputBridge : IDisposable
 {
+    // MonoGame counts the wheel in 120ths of a notch, summed since the window opened.
+    private const float WheelUnitsPerNotch = 120f;
+
     private readonly GameWindow window;
     private readonly InputState input;
+    private int wheelValue;
 
     public InputBridge(GameWindow window, Stage stage)
     {
         this.window = window;
         input = stage.Input;
+        wheelValue = Mouse.GetState(window).ScrollWheelValue;
         window.TextInput += OnTextInput;
         window.KeyDown += OnKeyDown;
     }
 
-    /// <summary>Reports this frame's pointer, mapped from the window through the letterbox.</summary>
+    /// <summary>Reports this frame's pointer, mapped from the window through the letterbox, and the wheel's turn since the last report.</summary>
     public void ReportPointer(in Letterbox letterbox, bool hasFocus)
     {
         var mouse = Mouse.GetState(window);
         input.SetPointer(letterbox.ToLogical(mouse.X, mouse.Y), hasFocus && mouse.LeftButton == ButtonState.Pressed);
+        var turned = mouse.ScrollWheelValue - wheelValue;
+        wheelValue = mouse.ScrollWheelValue;
+        if (hasFocus && turned != 0) input.TurnWheel(turned / WheelUnitsPerNotch);
     }
 
     public void Dispose()

@@ -2,7 +2,7 @@ namespace Host.Tests;
 
 /// <summary>
 /// One scripted run of the demo, shared by the tests that look at it: screenshot, click the button, type a name,
-/// screenshot and dump again. Starting the app is the slow part, so it happens once.
+/// turn the wheel over the list, screenshot and dump again. Starting the app is the slow part, so it happens once.
 /// </summary>
 public sealed class DemoRun : IDisposable
 {
@@ -11,6 +11,7 @@ public sealed class DemoRun : IDisposable
     public const string Title = "UI Root/Demo/Title";
     public const string NameField = "UI Root/Demo/Name Field";
     public const string Greeting = "UI Root/Demo/Greeting";
+    public const string ListRow = "UI Root/Demo/List/Item 04";
 
     private readonly string folder = Path.Combine(Path.GetTempPath(), $"tallowmere-demo-{Guid.NewGuid():N}");
 
@@ -29,6 +30,7 @@ public sealed class DemoRun : IDisposable
             click {NameField}
             type 小明
             key Enter
+            wheel 360 900 -2
             frames 2
             screenshot {PathOf("after.png")}
             dump {PathOf("after.txt")}

@@ -49,4 +49,14 @@ public class DemoTests(DemoRun run) : IClassFixture<DemoRun>
         Assert.True(File.Exists(preferences), "the name was not kept in the data folder given by --data-dir");
         Assert.Contains("demo.name", File.ReadAllText(preferences));
     }
+
+    [DisplayFact]
+    public void Two_notches_of_the_wheel_over_the_list_bring_its_rows_up_by_two_steps()
+    {
+        _ = Result;
+        var before = Assert.NotNull(DumpLine.Find(run.Dump("before.txt"), DemoRun.ListRow).Box);
+        var after = Assert.NotNull(DumpLine.Find(run.Dump("after.txt"), DemoRun.ListRow).Box);
+
+        Assert.Equal(before with { Y = before.Y - 120 }, after);
+    }
 }

@@ -5,7 +5,8 @@ namespace Platform.Driver;
 
 /// <summary>
 /// One line of a driver script. <see cref="Argument"/> is the node path, text or file; <see cref="Amount"/> the
-/// seconds or frames to wait; <see cref="Points"/> the logical screen points of a click or drag.
+/// seconds or frames to wait or the wheel's notches; <see cref="Points"/> the logical screen points of a click, drag
+/// or wheel turn.
 /// </summary>
 public sealed record DriverCommand(
     DriverCommandKind Kind,

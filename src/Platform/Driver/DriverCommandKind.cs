@@ -7,6 +7,7 @@ public enum DriverCommandKind
     Click,
     ClickAt,
     Drag,
+    Wheel,
     Type,
     Key,
     Screenshot,

@@ -7,7 +7,8 @@ namespace Platform.Driver;
 /// <summary>
 /// A list of player actions for the driver, one command a line:
 /// <c>wait &lt;seconds&gt;</c>, <c>frames &lt;n&gt;</c>, <c>click &lt;node path&gt;</c>, <c>click-at &lt;x&gt; &lt;y&gt;</c>,
-/// <c>drag &lt;x1&gt; &lt;y1&gt; &lt;x2&gt; &lt;y2&gt; [more points]</c>, <c>type &lt;text&gt;</c>, <c>key &lt;KeyName&gt;</c>,
+/// <c>drag &lt;x1&gt; &lt;y1&gt; &lt;x2&gt; &lt;y2&gt; [more points]</c>, <c>wheel &lt;x&gt; &lt;y&gt; &lt;notches&gt;</c>,
+/// <c>type &lt;text&gt;</c>, <c>key &lt;KeyName&gt;</c>,
 /// <c>screenshot &lt;file&gt;</c>, <c>dump &lt;file&gt;</c> and <c>quit</c>. Blank lines and lines starting with '#' are skipped.
 /// Points are logical screen pixels, origin upper left.
 /// </summary>
@@ -58,6 +59,8 @@ public sealed class DriverScript
                 return new DriverCommand(DriverCommandKind.ClickAt, number, Points: ParsePoints(rest, verb, where, exactly: 1));
             case "drag":
                 return new DriverCommand(DriverCommandKind.Drag, number, Points: ParsePoints(rest, verb, where, exactly: 0));
+            case "wheel":
+                return ParseWheel(rest, number, where);
             case "type":
                 return new DriverCommand(DriverCommandKind.Type, number, Argument: Require(rest, "the text to type", verb, where));
             case "key":
@@ -71,8 +74,18 @@ public sealed class DriverScript
                 return new DriverCommand(DriverCommandKind.Quit, number);
             default:
                 throw new DriverScriptException(
-                    $"{where}: unknown command \"{verb}\" (known: wait, frames, click, click-at, drag, type, key, screenshot, dump, quit)");
+                    $"{where}: unknown command \"{verb}\" (known: wait, frames, click, click-at, drag, wheel, type, key, screenshot, dump, quit)");
         }
+    }
+
+    private static DriverCommand ParseWheel(string rest, int number, string where)
+    {
+        var parts = rest.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length != 3) throw new DriverScriptException($"{where}: 'wheel' needs an x, a y and the notches turned, got \"{rest}\"");
+        var point = new Vector2(ParseCoordinate(parts[0], "wheel", where), ParseCoordinate(parts[1], "wheel", where));
+        if (!float.TryParse(parts[2], NumberStyles.Float, CultureInfo.InvariantCulture, out var notches) || !float.IsFinite(notches))
+            throw new DriverScriptException($"{where}: 'wheel' needs a number of notches, got \"{parts[2]}\"");
+        return new DriverCommand(DriverCommandKind.Wheel, number, Amount: notches, Points: [point]);
     }
 
     private static string Require(string rest, string what, string verb, string where) =>

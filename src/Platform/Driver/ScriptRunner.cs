@@ -76,6 +76,11 @@ public sealed class ScriptRunner
                 case DriverCommandKind.Drag:
                     yield return Drag(command.Points);
                     break;
+                case DriverCommandKind.Wheel:
+                    stage.Input.SetPointer(command.Points[0], false);
+                    stage.Input.TurnWheel((float)command.Amount);
+                    yield return null;
+                    break;
                 case DriverCommandKind.Type:
                     stage.Input.TypeText(command.Argument);
                     yield return null;

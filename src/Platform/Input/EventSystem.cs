@@ -4,7 +4,8 @@ using Platform.Scene;
 namespace Platform.Input;
 
 /// <summary>
-/// Turns the pointer into taps, presses and drags on the front-most collider under it, and keeps the keyboard focus.
+/// Turns the pointer into taps, presses and drags on the front-most collider under it, sends the mouse wheel to
+/// what is under the pointer, and keeps the keyboard focus.
 /// </summary>
 public sealed class EventSystem
 {
@@ -45,6 +46,7 @@ public sealed class EventSystem
         if (input.WasPointerPressed) BeginPress(input.PointerPosition);
         if (pressed != null && input.IsPointerHeld) FollowDrag(input.PointerPosition);
         if (input.WasPointerReleased) EndPress(input.PointerPosition);
+        if (input.WheelNotches != 0f) TurnWheel(input.PointerPosition, input.WheelNotches);
     }
 
     /// <summary>A page closed under the pointer (by a timer or a reply) must not go on receiving the drag or the keys.</summary>
@@ -69,6 +71,7 @@ public sealed class EventSystem
         pressPosition = lastPosition = position;
         dragging = false;
         dragHandler = pressed?.GetComponentInParent<IDragHandler>();
+        (dragHandler as IPotentialDragHandler)?.OnPotentialDrag();
         var select = pressed?.GetComponentInParent<ISelectHandler>();
         Select(select);
         if (pressed == null) return;
@@ -87,6 +90,9 @@ public sealed class EventSystem
         if (dragging && position != lastPosition) dragHandler!.OnDrag(position - lastPosition);
         lastPosition = position;
     }
+
+    private void TurnWheel(Vector2 position, float notches) =>
+        stage.Physics.FrontmostAt(position)?.Node.GetComponentInParent<IWheelHandler>()?.OnWheel(notches);
 
     private void EndPress(Vector2 position)
     {

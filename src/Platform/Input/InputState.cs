@@ -4,8 +4,9 @@ using System.Text;
 namespace Platform.Input;
 
 /// <summary>
-/// The pointer (the mouse's left button) and the keyboard text of the current frame. The host, or the driver
-/// standing in for a player, reports the raw state before each frame; edges are worked out when the frame begins.
+/// The pointer (the mouse's left button), the mouse wheel and the keyboard text of the current frame. The host, or
+/// the driver standing in for a player, reports the raw state before each frame; edges are worked out when the frame
+/// begins.
 /// </summary>
 public sealed class InputState
 {
@@ -15,6 +16,7 @@ public sealed class InputState
     private Vector2 rawPosition;
     private bool rawHeld;
     private bool pressedSinceLastFrame;
+    private float pendingWheel;
     private string typedText = "";
 
     /// <summary>The pointer in screen pixels of the logical screen, origin upper left, y down.</summary>
@@ -22,6 +24,9 @@ public sealed class InputState
     public bool IsPointerHeld { get; private set; }
     public bool WasPointerPressed { get; private set; }
     public bool WasPointerReleased { get; private set; }
+
+    /// <summary>Wheel notches turned during the last frame, positive away from the user.</summary>
+    public float WheelNotches { get; private set; }
 
     /// <summary>The text typed during the last frame.</summary>
     public string TypedText => typedText;
@@ -33,6 +38,9 @@ public sealed class InputState
         if (held && !rawHeld) pressedSinceLastFrame = true;
         rawHeld = held;
     }
+
+    /// <summary>Adds notches turned since the last frame; turns between two frames add up.</summary>
+    public void TurnWheel(float notches) => pendingWheel += notches;
 
     public void TypeText(string text) => pendingText.Append(text);
 
@@ -46,6 +54,8 @@ public sealed class InputState
         WasPointerPressed = IsPointerHeld && !wasHeld;
         WasPointerReleased = !IsPointerHeld && wasHeld;
         pressedSinceLastFrame = false;
+        WheelNotches = pendingWheel;
+        pendingWheel = 0f;
         typedText = pendingText.Length == 0 ? "" : pendingText.ToString();
         pendingText.Clear();
         keys.Clear();

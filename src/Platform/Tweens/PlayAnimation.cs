@@ -19,6 +19,13 @@ public sealed class PlayAnimation : Component
     private int awaitedCount;
 
     public string AnimationName { get; set; } = string.Empty;
+
+    /// <summary>
+    /// Plays its tweens the other way: a hide animation that runs the show animation's tweens back, so that either
+    /// one, stopped halfway, hands over to the other at the same place.
+    /// </summary>
+    public bool Reversed { get; set; }
+
     public IReadOnlyList<Tween> Tweens => tweens;
 
     public bool IsPlaying
@@ -51,7 +58,10 @@ public sealed class PlayAnimation : Component
         return this;
     }
 
-    /// <summary>Plays every tween in the given direction; the finished listeners run once all single-pass tweens are done.</summary>
+    /// <summary>
+    /// Plays every tween in the given direction (the other one when <see cref="Reversed"/>); the finished listeners
+    /// run once all single-pass tweens are done.
+    /// </summary>
     public void Play(bool forward = true)
     {
         awaitedCount = 0;
@@ -62,12 +72,24 @@ public sealed class PlayAnimation : Component
             if (waits) awaitedCount++;
         }
         foreach (var tween in tweens)
-            if (!tween.IsDestroyed) tween.Play(forward);
+            if (!tween.IsDestroyed) tween.Play(forward != Reversed);
     }
 
     public void PlayForward() => Play(true);
 
     public void PlayReverse() => Play(false);
+
+    /// <summary>
+    /// Stops every tween where it is. The finished listeners are not told, nor later when another animation plays the
+    /// same tweens to their end.
+    /// </summary>
+    public void Stop()
+    {
+        awaitedCount = 0;
+        for (var i = 0; i < awaited.Count; i++) awaited[i] = false;
+        foreach (var tween in tweens)
+            if (!tween.IsDestroyed) tween.Stop();
+    }
 
     public void ResetToBeginning()
     {

@@ -71,6 +71,12 @@ public abstract class Tween : Component
 
     public void PlayReverse() => Play(false);
 
+    /// <summary>
+    /// Stops where it is without telling the finished listeners, so that another play (the other way, or another
+    /// animation of the same target) takes over from here with no jump.
+    /// </summary>
+    public void Stop() => IsPlaying = false;
+
     /// <summary>Goes back to the beginning of the current direction, shows it at once and waits out the delay again.</summary>
     public void ResetToBeginning()
     {

@@ -10,9 +10,10 @@ namespace Platform.Widgets;
 /// Scrolls the children of its node, the panel, under a fixed window: the node carries a <see cref="SortingGroup"/>
 /// whose clip rectangle is the visible region. Scrolling moves the panel node by d and the clip window by −d, so
 /// the window stays where it is on screen while the content moves. The content may be dragged past its edges with
-/// resistance and springs back inside when let go; a flick keeps it gliding for a moment.
+/// resistance and springs back inside when let go; a flick keeps it gliding for a moment, until a finger comes
+/// down on it. The mouse wheel scrolls it while the pointer is over it.
 /// </summary>
-public sealed class ScrollView : Component, IDragHandler
+public sealed class ScrollView : Component, IDragHandler, IPotentialDragHandler, IWheelHandler
 {
     public const float SpringStrength = 13f;
 
@@ -33,6 +34,9 @@ public sealed class ScrollView : Component, IDragHandler
 
     /// <summary>Whether a flick keeps the content moving after the finger lifts.</summary>
     public bool Inertia { get; set; } = true;
+
+    /// <summary>How far one notch of the mouse wheel scrolls, in the panel's parent space.</summary>
+    public float WheelStep { get; set; } = 60f;
 
     public bool IsDragging { get; private set; }
 
@@ -103,6 +107,17 @@ public sealed class ScrollView : Component, IDragHandler
             SpringPanel.Begin(Node, Node.LocalPosition + new Vector3(offset, 0f), SpringStrength);
         }
         return true;
+    }
+
+    /// <summary>A finger on a gliding list means to stop it, whether a tap or a drag follows.</summary>
+    public void OnPotentialDrag() => velocity = Vector2.Zero;
+
+    /// <summary>Turning the wheel away from the user shows what is above, or, scrolling only sideways, what is to the left.</summary>
+    public void OnWheel(float notches)
+    {
+        var distance = notches * WheelStep;
+        UpdateBounds();
+        Scroll(Vertical ? new Vector2(0f, -distance) : new Vector2(distance, 0f));
     }
 
     public void OnDragStart()

@@ -12,6 +12,7 @@ public sealed class Toggle : Component, ITapHandler, IDescribable
 {
     private Stage? registeredStage;
     private bool isOn;
+    private bool switchOffQuietly;
     private Node? checkmark;
 
     public bool Value { get => isOn; set => Set(value); }
@@ -33,12 +34,33 @@ public sealed class Toggle : Component, ITapHandler, IDescribable
 
     public event Action<bool>? OnChange;
 
-    /// <summary>Sets the value; with <paramref name="notify"/> false no listener hears of it, nor of the others switched off.</summary>
+    /// <summary>
+    /// True while this toggle or another of its group is on. A toggle joins its group when its node first becomes
+    /// live: until then, in a tab never shown, it counts for itself alone.
+    /// </summary>
+    public bool AnyOnInGroup
+    {
+        get
+        {
+            if (isOn) return true;
+            var stage = registeredStage ?? Node?.Stage;
+            return Group != 0 && stage != null && ToggleGroups.AnyOn(stage, Group);
+        }
+    }
+
+    /// <summary>
+    /// Sets the value; with <paramref name="notify"/> false no listener hears of it, nor of the others switched off,
+    /// also when the toggle is set before its node is first shown and the others are switched off only then.
+    /// </summary>
     public void Set(bool value, bool notify = true)
     {
         if (isOn == value) return;
         isOn = value;
-        if (value && Group != 0 && registeredStage != null) ToggleGroups.SwitchOffOthers(registeredStage, this, notify);
+        if (value && Group != 0)
+        {
+            if (registeredStage != null) ToggleGroups.SwitchOffOthers(registeredStage, this, notify);
+            else switchOffQuietly = !notify;
+        }
         checkmark?.SetActive(value);
         if (notify) OnChange?.Invoke(value);
     }
@@ -56,7 +78,7 @@ public sealed class Toggle : Component, ITapHandler, IDescribable
         ColliderFitter.Ensure(Node);
         registeredStage = Stage!;
         ToggleGroups.Add(registeredStage, this);
-        if (isOn && Group != 0) ToggleGroups.SwitchOffOthers(registeredStage, this, notify: true);
+        if (isOn && Group != 0) ToggleGroups.SwitchOffOthers(registeredStage, this, notify: !switchOffQuietly);
     }
 
     protected override void OnDestroyed()

@@ -15,6 +15,14 @@ internal static class ToggleGroups
         if (Members.TryGetValue(stage, out var toggles)) toggles.Remove(toggle);
     }
 
+    public static bool AnyOn(Stage stage, int group)
+    {
+        if (!Members.TryGetValue(stage, out var toggles)) return false;
+        for (var i = 0; i < toggles.Count; i++)
+            if (toggles[i].Group == group && toggles[i].Value) return true;
+        return false;
+    }
+
     /// <summary>Switches off every other toggle of the group that is on.</summary>
     public static void SwitchOffOthers(Stage stage, Toggle chosen, bool notify)
     {

@@ -26,11 +26,12 @@ public class DriverScriptTests
     [Fact]
     public void Pointer_commands_read_points_and_keys_read_key_names()
     {
-        var commands = DriverScript.Parse("click-at 10 20.5\ndrag 1 2 3 4 5 6\nkey backspace").Commands;
+        var commands = DriverScript.Parse("click-at 10 20.5\ndrag 1 2 3 4 5 6\nkey backspace\nwheel 30 40 -1.5").Commands;
 
         Assert.Equal([new Vector2(10f, 20.5f)], commands[0].Points);
         Assert.Equal([new Vector2(1, 2), new Vector2(3, 4), new Vector2(5, 6)], commands[1].Points);
         Assert.Equal(Key.Backspace, commands[2].Key);
+        Assert.Equal((DriverCommandKind.Wheel, -1.5, new Vector2(30, 40)), (commands[3].Kind, commands[3].Amount, Assert.Single(commands[3].Points)));
     }
 
     [Fact]
@@ -52,6 +53,8 @@ public class DriverScriptTests
     [InlineData("click-at 10 y", "coordinate \"y\" is not a number")]
     [InlineData("drag 1 2 3", "'drag' needs at least two x y points")]
     [InlineData("drag 1 2", "'drag' needs at least two x y points")]
+    [InlineData("wheel 1 2", "'wheel' needs an x, a y and the notches turned")]
+    [InlineData("wheel 1 2 up", "'wheel' needs a number of notches")]
     [InlineData("key Space", "'key' needs one of")]
     [InlineData("key 3", "'key' needs one of")]
     [InlineData("type", "'type' needs the text to type")]

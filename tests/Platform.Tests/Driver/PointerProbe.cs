@@ -5,7 +5,7 @@ using Platform.Scene;
 namespace Platform.Tests.Driver;
 
 /// <summary>Records, frame by frame, what the pointer did to its node.</summary>
-public sealed class PointerProbe : Component, IPressHandler, ITapHandler, IDragHandler
+public sealed class PointerProbe : Component, IPressHandler, ITapHandler, IDragHandler, IWheelHandler
 {
     public List<string> Events { get; } = new();
     public int HeldFrames { get; private set; }
@@ -19,6 +19,7 @@ public sealed class PointerProbe : Component, IPressHandler, ITapHandler, IDragH
     public void OnDragStart() => Events.Add("drag-start");
     public void OnDrag(Vector2 screenDelta) => Dragged += screenDelta;
     public void OnDragEnd() => Events.Add("drag-end");
+    public void OnWheel(float notches) => Events.Add($"wheel {notches:+0;-0}");
 
     protected internal override void OnUpdate()
     {

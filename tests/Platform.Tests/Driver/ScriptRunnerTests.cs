@@ -102,6 +102,17 @@ public class ScriptRunnerTests
     }
 
     [Fact]
+    public void Wheel_turns_over_a_screen_point_without_pressing()
+    {
+        var probe = Box();
+
+        var runner = Run("wheel 450 560 -2\nwheel 10 10 3\nwheel 450 560 1");
+
+        Assert.True(runner.IsComplete);
+        Assert.Equal(["wheel -2", "wheel +1"], probe.Events);
+    }
+
+    [Fact]
     public void Typed_text_and_keys_reach_the_input_in_script_order()
     {
         var probe = Box();

@@ -47,6 +47,37 @@ public class PlayAnimationTests
     }
 
     [Fact]
+    public void Show_stopping_a_hide_halfway_slides_back_from_where_it_was_and_the_hide_never_finishes()
+    {
+        var slide = popup.AddComponent<TweenPosition>();
+        slide.From = new Vector3(-300f, 0f, 0f);
+        slide.Duration = 0.4f;
+        var show = popup.AddComponent<PlayAnimation>().Add(slide);
+        var hide = popup.AddComponent<PlayAnimation>().Add(slide);
+        hide.Reversed = true;
+        var calls = new List<string>();
+        show.AddOnFinished(() => calls.Add("shown"));
+        hide.AddOnFinished(() => calls.Add("hidden"));
+        slide.Sample(1f);
+        hide.Play();
+        Tick(0.1f, frames: 2);
+
+        hide.Stop();
+        show.Play();
+        var path = new List<float> { popup.LocalPosition.X };
+        for (var frame = 0; frame < 12; frame++)
+        {
+            Tick(0.05f);
+            path.Add(popup.LocalPosition.X);
+        }
+
+        Assert.Equal(-150f, path[0], 3);
+        Assert.All(path.Zip(path.Skip(1)), step => Assert.InRange(step.Second - step.First, 0f, 37.5f + 0.001f));
+        Assert.Equal(0f, path[^1]);
+        Assert.Equal(["shown"], calls);
+    }
+
+    [Fact]
     public void Play_animations_keep_the_order_they_were_added_in()
     {
         var open = PlayAnimation.PopupOpen(popup);

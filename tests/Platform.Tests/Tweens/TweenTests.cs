@@ -126,6 +126,29 @@ public class TweenTests
         Assert.Equal(["first", "second", "first", "second", "only"], calls);
     }
 
+    [Theory]
+    [InlineData(TweenStyle.Once, 0f, 50f)]
+    [InlineData(TweenStyle.Loop, 0f, 50f)]
+    [InlineData(TweenStyle.PingPong, 0f, 50f)]
+    [InlineData(TweenStyle.Once, 1f, 0f)]
+    public void Stopped_tween_stays_where_it_is_and_tells_no_finished_listener(TweenStyle style, float delay, float expectedX)
+    {
+        var rig = new TweenRig();
+        rig.Tween.Style = style;
+        rig.Tween.Delay = delay;
+        var finished = 0;
+        rig.Tween.AddOnFinished(() => finished++);
+        rig.Tween.PlayForward();
+        rig.Tick(0.25f, frames: 2);
+
+        rig.Tween.Stop();
+        rig.Tick(0.25f, frames: 8);
+
+        Assert.Equal(expectedX, rig.X, 3);
+        Assert.False(rig.Tween.IsPlaying);
+        Assert.Equal(0, finished);
+    }
+
     [Fact]
     public void Listener_may_add_and_remove_listeners_while_they_run()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Platform.Physics;
 using Platform.Rendering;
 using Platform.Scene;
 using Platform.Widgets;
@@ -31,6 +32,15 @@ public class ScrollViewTests
     private ScreenRect VisibleWindowOnScreen() => group.ClipRect(panel.WorldMatrix * stage.MainCamera!.WorldToScreen);
 
     private float PanelY => panel.LocalPosition.Y;
+
+    private Node Column => panel.FindChild("Column")!;
+
+    private void Flick()
+    {
+        stage.Press(Vector2.Zero);
+        stage.MoveTo(new Vector2(0f, 100f));
+        stage.Release(new Vector2(0f, 100f));
+    }
 
     [Fact]
     public void Bounds_are_the_union_of_the_content_widgets()
@@ -94,15 +104,73 @@ public class ScrollViewTests
     [Fact]
     public void A_flick_keeps_the_content_gliding_within_its_bounds()
     {
-        stage.Press(Vector2.Zero);
-        stage.MoveTo(new Vector2(0f, 100f));
-        stage.Release(new Vector2(0f, 100f));
+        Flick();
         var released = PanelY;
 
         stage.Run(180);
 
         Assert.InRange(PanelY, released + 1f, 600f);
         Assert.Equal(-PanelY, scroll.ClipOffset.Y, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_on_a_gliding_list_stops_it_where_it_is(bool onACell)
+    {
+        var clicks = 0;
+        if (onACell) Column.AddComponent(new Button { PressedScale = 1f }).OnClick += _ => clicks++;
+        Flick();
+        stage.Run(5);
+
+        stage.Press(Vector2.Zero);
+        var stopped = PanelY;
+        stage.Release(Vector2.Zero);
+        stage.Run(120);
+
+        Assert.InRange(stopped, 101f, 599f);
+        Assert.Equal(stopped, PanelY);
+        Assert.Equal(onACell ? 1 : 0, clicks);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, -1f, 60f)]
+    [InlineData(190f, 0f, -3f, 180f)]
+    [InlineData(0f, 0f, -20f, 600f)]
+    [InlineData(0f, 0f, 1f, 0f)]
+    [InlineData(0f, -300f, -1f, 0f)]
+    public void The_wheel_scrolls_the_list_under_the_pointer_within_its_content(float x, float y, float notches, float expectedY)
+    {
+        Column.AddComponent(new Collider { Size = new Vector2(200f, 1000f), Center = new Vector2(0f, -500f) });
+
+        stage.Wheel(new Vector2(x, y), notches);
+
+        Assert.Equal(expectedY, PanelY);
+        Assert.Equal(-expectedY, scroll.ClipOffset.Y);
+    }
+
+    [Fact]
+    public void The_wheel_reaches_content_added_after_the_list_started()
+    {
+        Column.GetComponent<SolidView>()!.Height = 2000f;
+
+        stage.Wheel(Vector2.Zero, -30f);
+
+        Assert.Equal(1600f, PanelY);
+    }
+
+    [Fact]
+    public void The_wheel_scrolls_a_sideways_list_sideways()
+    {
+        scroll.Vertical = false;
+        scroll.Horizontal = true;
+        var row = panel.AddChild("Row");
+        row.LocalPosition = new Vector3(-200f, 0f, 0f);
+        row.AddComponent(new SolidView { Width = 1000f, Height = 100f, Pivot = Pivot.Left });
+
+        stage.Wheel(Vector2.Zero, -2f);
+
+        Assert.Equal(new Vector3(-120f, 0f, 0f), panel.LocalPosition);
     }
 
     [Fact]

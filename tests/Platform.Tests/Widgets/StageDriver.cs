@@ -38,6 +38,14 @@ internal static class StageDriver
         stage.Tick(Frame);
     }
 
+    /// <summary>Turns the mouse wheel with the pointer up over a point, for one frame.</summary>
+    public static void Wheel(this Stage stage, Vector2 world, float notches)
+    {
+        stage.Input.SetPointer(ToScreen(world), false);
+        stage.Input.TurnWheel(notches);
+        stage.Tick(Frame);
+    }
+
     public static void Run(this Stage stage, int frames, float deltaSeconds = Frame)
     {
         for (var i = 0; i < frames; i++) stage.Tick(deltaSeconds);

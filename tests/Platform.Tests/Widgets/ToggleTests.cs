@@ -9,9 +9,9 @@ public class ToggleTests
     private readonly Stage stage = new();
     private readonly List<string> changes = new();
 
-    private Toggle MakeToggle(string name, float x, int group, bool canBeNone = false)
+    private Toggle MakeToggle(string name, float x, int group, bool canBeNone = false, Node? parent = null)
     {
-        var node = stage.UiRoot.AddChild(name);
+        var node = (parent ?? stage.UiRoot).AddChild(name);
         node.LocalPosition = new Vector3(x, 0f, 0f);
         node.AddComponent(new SolidView { Width = 100f, Height = 100f });
         var toggle = node.AddComponent(new Toggle { Group = group, OptionCanBeNone = canBeNone });
@@ -20,6 +20,13 @@ public class ToggleTests
     }
 
     private void Tap(Toggle toggle) => stage.Tap(new Vector2(toggle.Node.LocalPosition.X, 0f));
+
+    private Node ClosedTab()
+    {
+        var tab = stage.UiRoot.AddChild("Tab");
+        tab.SetActive(false);
+        return tab;
+    }
 
     [Fact]
     public void Switching_one_toggle_of_a_group_on_switches_the_others_off()
@@ -91,5 +98,58 @@ public class ToggleTests
         here.Value = true;
 
         Assert.True(there.Value);
+    }
+
+    [Theory]
+    [InlineData(false, new string[0])]
+    [InlineData(true, new[] { "A off" })]
+    public void A_toggle_bound_in_a_closed_tab_switches_the_others_off_when_it_opens_as_quietly_as_it_was_bound(bool notify, string[] heardOnOpening)
+    {
+        var shown = MakeToggle("A", -200f, 1);
+        shown.Value = true;
+        var tab = ClosedTab();
+        var bound = MakeToggle("Bound", 200f, 1, parent: tab);
+        bound.Set(true, notify);
+        changes.Clear();
+
+        tab.SetActive(true);
+
+        Assert.Equal((false, true), (shown.Value, bound.Value));
+        Assert.Equal(heardOnOpening, changes);
+    }
+
+    [Theory]
+    [InlineData("", "A", false)]
+    [InlineData("A", "A", true)]
+    [InlineData("B", "A", true)]
+    [InlineData("Other", "A", false)]
+    [InlineData("Hidden", "Hidden", true)]
+    [InlineData("B", "Hidden", true)]
+    public void A_group_tells_whether_any_of_its_toggles_is_on(string switchedOn, string asked, bool anyOn)
+    {
+        var toggles = new[]
+        {
+            MakeToggle("A", -200f, 1), MakeToggle("B", 0f, 1), MakeToggle("Other", 200f, 2),
+            MakeToggle("Hidden", 400f, 1, parent: ClosedTab()),
+        }.ToDictionary(toggle => toggle.Name);
+        if (switchedOn.Length > 0) toggles[switchedOn].Value = true;
+
+        Assert.Equal(anyOn, toggles[asked].AnyOnInGroup);
+    }
+
+    [Fact]
+    public void A_toggle_switched_off_hears_whether_another_of_its_group_took_over()
+    {
+        var heard = new List<string>();
+        var a = MakeToggle("A", -200f, 1, canBeNone: true);
+        var b = MakeToggle("B", 200f, 1, canBeNone: true);
+        foreach (var toggle in new[] { a, b })
+            toggle.OnChange += value => heard.Add($"{toggle.Name} {(value ? "on" : "off")} {(toggle.AnyOnInGroup ? "some on" : "none on")}");
+
+        Tap(a);
+        Tap(b);
+        Tap(b);
+
+        Assert.Equal(["A on some on", "A off some on", "B on some on", "B off none on"], heard);
     }
 }
