@@ -12,6 +12,10 @@ public sealed class DemoRun : IDisposable
     public const string NameField = "UI Root/Demo/Name Field";
     public const string Greeting = "UI Root/Demo/Greeting";
     public const string ListRow = "UI Root/Demo/List/Item 04";
+    public const string PetSprite = "UI Root/Demo/Characters/pet/Sprite";
+    public const string PetCaption = "UI Root/Demo/Characters/pet/Caption";
+    public const string PetWords = "UI Root/Demo/Characters/pet/Bubble/Words";
+    public const string SpiritWords = "UI Root/Demo/Characters/spirit/Bubble/Words";
 
     private readonly string folder = Path.Combine(Path.GetTempPath(), $"tallowmere-demo-{Guid.NewGuid():N}");
 

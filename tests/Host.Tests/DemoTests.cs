@@ -59,4 +59,36 @@ public class DemoTests(DemoRun run) : IClassFixture<DemoRun>
 
         Assert.Equal(before with { Y = before.Y - 120 }, after);
     }
+
+    [DisplayFact]
+    public void The_pet_is_drawn_on_its_second_frame_a_moment_after_its_first()
+    {
+        _ = Result;
+        // The pet's frames flip every quarter second: the run's first look comes before the flip, its last after.
+        var first = DumpLine.Find(run.Dump("before.txt"), DemoRun.PetSprite);
+        var second = DumpLine.Find(run.Dump("after.txt"), DemoRun.PetSprite);
+        Assert.StartsWith("Sprite Characters/pet |", first.Details);
+        Assert.StartsWith("Sprite Characters/pet_wave |", second.Details);
+
+        var sprite = Assert.NotNull(second.Box);
+        var changed = new Screenshot(run.PathOf("after.png")).ChangedPixels(new Screenshot(run.PathOf("before.png")), sprite);
+        Assert.True(changed > 2000, $"only {changed} pixels of the pet's box {sprite} changed with its frame");
+    }
+
+    [DisplayFact]
+    public void The_pet_turned_to_face_left_says_its_words_the_right_way_round()
+    {
+        _ = Result;
+        var dump = run.Dump("after.txt");
+        var screenshot = new Screenshot(run.PathOf("after.png"));
+        var spiritWords = Assert.NotNull(DumpLine.Find(dump, DemoRun.SpiritWords).Box);
+        var petWords = Assert.NotNull(DumpLine.Find(dump, DemoRun.PetWords).Box);
+        var caption = Assert.NotNull(DumpLine.Find(dump, DemoRun.PetCaption).Box);
+
+        var ink = screenshot.InkPixels(spiritWords);
+        var difference = screenshot.InkDifference(spiritWords, petWords);
+        Assert.True(ink > 40, $"no text drawn inside the spirit's bubble {spiritWords}");
+        Assert.True(difference < ink / 10, $"the pet's words {petWords} differ from the spirit's in {difference} of {ink} ink pixels");
+        Assert.True(screenshot.InkPixels(caption) > 40, $"no text drawn inside the turned pet's caption {caption}");
+    }
 }

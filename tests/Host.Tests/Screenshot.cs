@@ -26,10 +26,27 @@ public sealed class Screenshot
     public int InkPixels(ScreenBox box)
     {
         box = Clip(box);
-        var counts = new Dictionary<(int, int, int), int>();
-        foreach (var pixel in Pixels(box)) counts[pixel] = counts.GetValueOrDefault(pixel) + 1;
-        var background = counts.MaxBy(pair => pair.Value).Key;
-        return Pixels(box).Count(pixel => Difference(pixel, background) > 90);
+        var background = Background(box);
+        return Pixels(box).Count(pixel => IsInk(pixel, background));
+    }
+
+    /// <summary>
+    /// Pixels that are ink in one of two rectangles of the same size and not at the same place in the other: few when
+    /// both show the same text the same way round.
+    /// </summary>
+    public int InkDifference(ScreenBox one, ScreenBox other)
+    {
+        one = Clip(one);
+        other = Clip(other);
+        Assert.Equal((one.Width, one.Height), (other.Width, other.Height));
+        var oneBackground = Background(one);
+        var otherBackground = Background(other);
+        var different = 0;
+        for (var y = 0; y < one.Height; y++)
+            for (var x = 0; x < one.Width; x++)
+                if (IsInk(Pixel(one.X + x, one.Y + y), oneBackground) != IsInk(Pixel(other.X + x, other.Y + y), otherBackground))
+                    different++;
+        return different;
     }
 
     /// <summary>Pixels inside the rectangle that differ between this screenshot and another.</summary>
@@ -56,6 +73,16 @@ public sealed class Screenshot
             for (var x = box.X; x < box.Right; x++)
                 yield return Pixel(x, y);
     }
+
+    /// <summary>The rectangle's most common colour.</summary>
+    private (int, int, int) Background(ScreenBox box)
+    {
+        var counts = new Dictionary<(int, int, int), int>();
+        foreach (var pixel in Pixels(box)) counts[pixel] = counts.GetValueOrDefault(pixel) + 1;
+        return counts.MaxBy(pair => pair.Value).Key;
+    }
+
+    private static bool IsInk((int R, int G, int B) pixel, (int R, int G, int B) background) => Difference(pixel, background) > 90;
 
     private static int Difference((int R, int G, int B) a, (int R, int G, int B) b) =>
         Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Platform.Animation;
 using Platform.Audio;
 using Platform.Injection;
 using Platform.Scene;
@@ -11,9 +12,10 @@ using static Host.Demo.DemoWidgets;
 namespace Host.Demo;
 
 /// <summary>
-/// A page that shows what the platform can do so far: Latin and Chinese text, sprites, a button that counts its
-/// clicks, a text field that greets whoever types a name (and remembers it in the preferences), a list to drag, and
-/// music and click sounds. It builds itself when its node wakes; the music pauses with the window.
+/// A page that shows what the platform can do so far: Latin and Chinese text, sprites (one of them animated and
+/// turned to face left, speaking), a button that counts its clicks, a text field that greets whoever types a name
+/// (and remembers it in the preferences), a list to drag, and music and click sounds. It builds itself when its node
+/// wakes; the music pauses with the window.
 /// </summary>
 public sealed class DemoView : Component
 {
@@ -23,11 +25,16 @@ public sealed class DemoView : Component
     private const string NameKey = "demo.name";
     private const string MusicClip = "Sound/Music/Demo";
     private const string ClickClip = "Sound/Audio/Click";
+    private const string Pet = "pet";
+    private const string Hello = "你好！Hi!";
 
     private static readonly (string Sprite, string Caption)[] Characters =
     [
-        ("spirit", "精靈 Spirit"), ("buff", "增益 Buff"), ("pet", "寵物 Pet"), ("monster", "怪物 Monster"),
+        ("spirit", "精靈 Spirit"), ("buff", "增益 Buff"), (Pet, "寵物 Pet"), ("monster", "怪物 Monster"),
     ];
+
+    private static readonly AnimatorController PetIdle =
+        new AnimatorController("Pet").State("Idle", 0.5f, loop: true, new SpriteFramesMotion([Pet, "pet_wave"], 4f));
 
     private readonly AtlasLibrary atlases = new();
     private AudioSystem? audio;
@@ -80,16 +87,30 @@ public sealed class DemoView : Component
     {
         var atlas = atlases.Get("Characters");
         var row = Node.AddChild("Characters");
-        row.LocalPosition = new Vector3(0f, 370f, 0f);
+        row.LocalPosition = new Vector3(0f, 350f, 0f);
         for (var i = 0; i < Characters.Length; i++)
         {
             var (sprite, caption) = Characters[i];
             var slot = row.AddChild(sprite);
             slot.LocalPosition = new Vector3(-246f + i * 164f, 0f, 0f);
             var view = Sprite(slot, "Sprite", atlas, sprite, new Vector2(0f, 20f), 112f);
-            Bob(view.Node, i * 0.35f);
+            if (sprite == Pet) view.Node.AddComponent(new Animator { Controller = PetIdle });
+            else Bob(view.Node, i * 0.35f);
             Label(slot, "Caption", caption, 22, new Vector2(0f, -62f), DemoStyle.Text);
         }
+        // The pet faces left, mirrored as turned figures are, and answers in the spirit's words: side by side, the two
+        // bubbles show whatever a mirror does to text.
+        Say(row.FindChild("spirit")!, Hello);
+        var pet = row.FindChild(Pet)!;
+        pet.LocalEulerAngles = new Vector3(0f, 180f, 0f);
+        Say(pet, Hello);
+    }
+
+    /// <summary>A speech bubble over the figure's shoulder, on the side it faces.</summary>
+    private static void Say(Node figure, string words)
+    {
+        var bubble = Solid(figure, "Bubble", new Vector2(44f, 100f), new Vector2(124f, 40f), DemoStyle.Text);
+        Label(bubble.Node, "Words", words, 22, Vector2.Zero, DemoStyle.Ink);
     }
 
     /// <summary>A gentle float up and down, each sprite a little behind the one before.</summary>

@@ -66,6 +66,21 @@ public sealed class Node
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
+    /// <summary>
+    /// The turn of the node and its ancestors together, in degrees as <see cref="LocalEulerAngles"/>, their scales
+    /// left out. Setting it turns this node alone, so that it faces that way whatever its ancestors do: a value of zero
+    /// keeps a child upright and unmirrored under a parent that is turned or mirrored.
+    /// </summary>
+    public Vector3 WorldEulerAngles
+    {
+        get => ToEulerAngles(WorldRotation);
+        set
+        {
+            var parentRotation = Parent?.WorldRotation ?? Quaternion.Identity;
+            LocalEulerAngles = ToEulerAngles(Quaternion.Concatenate(FromEulerAngles(value), Quaternion.Inverse(parentRotation)));
+        }
+    }
+
     public Vector3 InverseTransformPoint(Vector3 world) =>
         Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
 
@@ -306,7 +321,35 @@ public sealed class Node
         if (IsDestroyed) throw new InvalidOperationException($"\"{Name}\" has been destroyed");
     }
 
+    private Quaternion WorldRotation
+    {
+        get
+        {
+            var rotation = FromEulerAngles(localEulerAngles);
+            for (var node = Parent; node != null; node = node.Parent)
+                rotation = Quaternion.Concatenate(rotation, FromEulerAngles(node.localEulerAngles));
+            return rotation;
+        }
+    }
+
+    private static Quaternion FromEulerAngles(Vector3 degrees) =>
+        Quaternion.CreateFromYawPitchRoll(ToRadians(degrees.Y), ToRadians(degrees.X), ToRadians(degrees.Z));
+
+    /// <summary>
+    /// The angles <see cref="FromEulerAngles"/> turns back into the same rotation: X within ±90, Y and Z within ±180.
+    /// With X at ±90 the Y and Z turns are about the same axis, so Y takes all of it.
+    /// </summary>
+    private static Vector3 ToEulerAngles(Quaternion rotation)
+    {
+        var m = Matrix4x4.CreateFromQuaternion(rotation);
+        var pitch = MathF.Asin(Math.Clamp(-m.M32, -1f, 1f));
+        if (MathF.Abs(m.M32) > 0.99999f) return ToDegrees(new Vector3(pitch, MathF.Atan2(-m.M13, m.M11), 0f));
+        return ToDegrees(new Vector3(pitch, MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22)));
+    }
+
     private static float ToRadians(float degrees) => degrees * (MathF.PI / 180f);
+
+    private static Vector3 ToDegrees(Vector3 radians) => radians * (180f / MathF.PI);
 
     public override string ToString() => Name;
 }

@@ -75,6 +75,7 @@ public sealed class Label : Widget, IDrawable
         var runs = Layout.Runs;
         if (runs.Count == 0) return;
         var rect = LocalRect;
+        var toScreen = Unmirrored(context.ToScreen, rect);
         var ownColor = DrawColor;
         var outline = OutlineColor.IsZero ? Color.Clear : context.Apply(OutlineColor.WithAlpha(OutlineColor.A * ownColor.A));
         for (var i = 0; i < runs.Count; i++)
@@ -83,7 +84,7 @@ public sealed class Label : Widget, IDrawable
             var text = VisibleText(i, run);
             if (text == null) return;
             var color = run.Color.HasValue ? TagColor(run.Color.Value) : ownColor;
-            renderer.DrawText(new TextDraw(text, FontSize, context.ToScreen, rect.Left + run.Left, rect.Top - run.Top,
+            renderer.DrawText(new TextDraw(text, FontSize, toScreen, rect.Left + run.Left, rect.Top - run.Top,
                 context.Apply(color), outline));
         }
     }
@@ -124,6 +125,20 @@ public sealed class Label : Widget, IDrawable
             partialRun = -1;
             return layout;
         }
+    }
+
+    /// <summary>
+    /// Mirrored glyphs cannot be read, so under a transform that mirrors (a figure turned to face the other way) the
+    /// text is flipped back across the middle of its rectangle, along whichever axis leaves it reading rightwards on
+    /// screen. It keeps its rectangle, its lines and runs in order, and the transform's turn, as a sprite there would.
+    /// </summary>
+    private static Matrix4x4 Unmirrored(in Matrix4x4 toScreen, Rect rect)
+    {
+        // Local y points up and the screen's y down: a transform that keeps the sides has a negative determinant.
+        if (toScreen.M11 * toScreen.M22 - toScreen.M12 * toScreen.M21 <= 0f) return toScreen;
+        var middle = new Vector3(rect.Center, 0f);
+        var flip = toScreen.M11 < 0f ? Matrix4x4.CreateScale(-1f, 1f, 1f, middle) : Matrix4x4.CreateScale(1f, -1f, 1f, middle);
+        return flip * toScreen;
     }
 
     /// <summary>A markup colour keeps its hue but fades and tints with the label.</summary>

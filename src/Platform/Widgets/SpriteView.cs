@@ -1,9 +1,10 @@
+using Platform.Animation;
 using Platform.Rendering;
 
 namespace Platform.Widgets;
 
-/// <summary>A named sprite of an atlas, drawn from the atlas its references lead to.</summary>
-public sealed class SpriteView : ImageWidget
+/// <summary>A named sprite of an atlas, drawn from the atlas its references lead to; frame motions flip its name.</summary>
+public sealed class SpriteView : ImageWidget, ISpriteFrameTarget
 {
     public Atlas? Atlas { get; set; }
     public string SpriteName { get; set; } = "";

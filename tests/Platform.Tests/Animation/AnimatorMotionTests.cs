@@ -1,5 +1,7 @@
 using System.Numerics;
 using Platform.Animation;
+using Platform.Tests.Widgets;
+using Platform.Widgets;
 
 namespace Platform.Tests.Animation;
 
@@ -15,12 +17,13 @@ public class AnimatorMotionTests
     {
         var motion = new SpriteFramesMotion(["a", "b", "c"], framesPerSecond: 10f, loop);
         var rig = new AnimatorRig(new AnimatorController("Frames").State("Idle", 1f, loop: true, motion));
-        var sprite = rig.Node.AddComponent<FakeSprite>();
+        var sprite = rig.Node.AddComponent(new SpriteView { Atlas = new Atlas("Atlas/Actors"), SpriteName = "a", Width = 10f, Height = 10f });
 
         rig.Tick(0.1f, frames - 1);
         rig.Tick(0.05f);
 
         Assert.Equal(expected, sprite.SpriteName);
+        Assert.Equal(expected, Assert.Single(rig.Stage.Draw().Images).Name);
     }
 
     [Fact]
@@ -80,7 +83,7 @@ public class AnimatorMotionTests
             .State("Idle", 1f, loop: true, idle)
             .OnTrigger("Idle", "Move", "Idle");
         var rig = new AnimatorRig(controller);
-        rig.Node.AddComponent<FakeSprite>();
+        rig.Node.AddComponent(new SpriteView { SpriteName = "a" });
         rig.Tick(1f / 60f, frames: 10);
         RunFrames(rig.Animator);
 
