@@ -3,7 +3,7 @@ using Platform.Widgets;
 
 namespace Platform.Benchmarks;
 
-/// <summary>Shows the time left on its label every frame, as a timer view of the game would.</summary>
+/// <summary>Shows the time left on its label every frame, as a timer view of the game would, starting again at 0.</summary>
 internal sealed class CountdownView : Component
 {
     private Label label = null!;
@@ -17,7 +17,7 @@ internal sealed class CountdownView : Component
 
     protected override void OnUpdate()
     {
-        var left = Math.Max(0.0, Seconds - Stage!.Clock.Time);
+        var left = Seconds - Stage!.Clock.Time % Seconds;
         if (Hundredths) label.Text = $"{left:0.00}";
         else label.Text = $"{(int)left / 60:00}:{(int)left % 60:00}";
     }

@@ -4,12 +4,14 @@ using Platform.Scene;
 namespace Platform.Benchmarks;
 
 /// <summary>
-/// Runs a scene headless: warm-up frames first, so that the JIT has settled and caches are filled, then the measured
-/// frames, each an update of the stage and a draw submission.
+/// Runs a scene headless: warm-up frames first, so that caches are filled and the JIT has settled, then the measured
+/// frames, each an update of the stage and a draw submission. The warm-up lasts a while as well as a number of
+/// frames, since the runtime only swaps in optimised code some time after a method has become hot.
 /// </summary>
 internal static class FrameLoop
 {
     public const int WarmFrames = 600;
+    public static readonly TimeSpan WarmTime = TimeSpan.FromSeconds(1);
     public const int MeasuredFrames = 6000;
     public const float FrameTime = 1f / 60f;
 
@@ -23,12 +25,14 @@ internal static class FrameLoop
     public static FrameFigures Measure(Stage stage, Action<int> beforeFrame)
     {
         var renderer = new CountingRenderer();
-        for (var i = 0; i < WarmFrames; i++) Frame(stage, beforeFrame, renderer, i);
+        var warming = Stopwatch.StartNew();
+        var warmed = 0;
+        while (warmed < WarmFrames || warming.Elapsed < WarmTime) Frame(stage, beforeFrame, renderer, warmed++);
         renderer.Reset();
         var before = GC.GetAllocatedBytesForCurrentThread();
         var collections = GC.CollectionCount(0);
         var watch = Stopwatch.StartNew();
-        for (var i = 0; i < MeasuredFrames; i++) Frame(stage, beforeFrame, renderer, WarmFrames + i);
+        for (var i = 0; i < MeasuredFrames; i++) Frame(stage, beforeFrame, renderer, warmed + i);
         watch.Stop();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         return new FrameFigures(

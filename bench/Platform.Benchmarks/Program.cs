@@ -14,7 +14,7 @@ IBenchCase[] cases =
 ];
 bool Wanted(string name) => args.Length == 0 || args.Contains(name);
 
-Console.WriteLine($"{FrameLoop.MeasuredFrames} frames measured after {FrameLoop.WarmFrames} warm-up frames; cpu is update + draw submission");
+Console.WriteLine($"{FrameLoop.MeasuredFrames} frames measured after at least {FrameLoop.WarmFrames} warm-up frames and {FrameLoop.WarmTime.TotalSeconds:0} s; cpu is update + draw submission");
 Console.WriteLine($"{"case",-22} {"cpu ms/frame",12} {"bytes/frame",12} {"gen0",5} {"draws/frame",12}  scene");
 foreach (var benchCase in cases)
 {
