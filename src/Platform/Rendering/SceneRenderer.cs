@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Platform.Scene;
 
 namespace Platform.Rendering;
@@ -14,6 +15,8 @@ public sealed class SceneRenderer
     private readonly List<Item> items = new();
     private readonly List<ScreenRect> clips = new();
     private readonly List<List<Entry>> entryPool = new();
+    private readonly List<int> runEnds = new();
+    private Entry[] mergeBuffer = [];
     private int depth;
     private int rank;
 
@@ -56,8 +59,7 @@ public sealed class SceneRenderer
     private void VisitGroup(Node group, Matrix4x4 worldToScreen, int clip)
     {
         var entries = RentEntries();
-        var sequence = 0;
-        for (var i = 0; i < group.ChildCount; i++) Collect(group.GetChild(i), entries, ref sequence);
+        for (var i = 0; i < group.ChildCount; i++) Collect(group.GetChild(i), entries);
         SortByOrder(entries);
         foreach (var entry in entries)
         {
@@ -92,14 +94,14 @@ public sealed class SceneRenderer
         }
     }
 
-    private static void Collect(Node node, List<Entry> entries, ref int sequence)
+    private static void Collect(Node node, List<Entry> entries)
     {
         if (!node.ActiveSelf || node.IsDestroyed) return;
         var group = node.GetComponent<SortingGroup>();
         var isGroup = group != null && group.Enabled;
-        entries.Add(new Entry(node, node.SortingOrder, sequence++, isGroup));
+        entries.Add(new Entry(node, node.SortingOrder, isGroup));
         if (isGroup) return;
-        for (var i = 0; i < node.ChildCount; i++) Collect(node.GetChild(i), entries, ref sequence);
+        for (var i = 0; i < node.ChildCount; i++) Collect(node.GetChild(i), entries);
     }
 
     private List<Entry> RentEntries()
@@ -110,27 +112,54 @@ public sealed class SceneRenderer
         return entries;
     }
 
-    private readonly record struct Entry(Node Node, int Order, int Sequence, bool IsGroup);
+    private readonly record struct Entry(Node Node, int Order, bool IsGroup);
 
     private readonly record struct Item(Node Node, Matrix4x4 ToScreen, float Alpha, int Clip);
 
     /// <summary>
-    /// A stable insertion sort by sorting order: entries arrive in tree order and are nearly always sorted already,
-    /// and unlike the framework's sort with a comparer it allocates nothing.
+    /// Orders the entries by sorting order, those of one order staying in tree order: a natural merge sort, which
+    /// merges the stretches that are in order already. Entries arrive in tree order, so the usual frame (all in order
+    /// but an overlay or two) costs one pass, and a crowd whose orders keep changing costs O(n log n).
     /// </summary>
-    private static void SortByOrder(List<Entry> entries)
+    private void SortByOrder(List<Entry> entries)
     {
-        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(entries);
+        var span = CollectionsMarshal.AsSpan(entries);
+        runEnds.Clear();
         for (var i = 1; i < span.Length; i++)
+            if (span[i - 1].Order > span[i].Order) runEnds.Add(i);
+        if (runEnds.Count == 0) return;
+        runEnds.Add(span.Length);
+        if (mergeBuffer.Length < span.Length) mergeBuffer = new Entry[span.Length];
+        Span<Entry> source = span;
+        Span<Entry> target = mergeBuffer.AsSpan(0, span.Length);
+        while (runEnds.Count > 1)
         {
-            var entry = span[i];
-            var j = i - 1;
-            while (j >= 0 && span[j].Order > entry.Order)
+            var start = 0;
+            var merged = 0;
+            for (var r = 0; r < runEnds.Count; r += 2)
             {
-                span[j + 1] = span[j];
-                j--;
+                var middle = runEnds[r];
+                var end = r + 1 < runEnds.Count ? runEnds[r + 1] : middle;
+                Merge(source, start, middle, end, target);
+                runEnds[merged++] = end;
+                start = end;
             }
-            span[j + 1] = entry;
+            runEnds.RemoveRange(merged, runEnds.Count - merged);
+            var swap = source;
+            source = target;
+            target = swap;
         }
+        if (source != span) source.CopyTo(span);
+    }
+
+    /// <summary>Merges the ordered stretches [start, middle) and [middle, end); on a tie the earlier one goes first.</summary>
+    private static void Merge(Span<Entry> source, int start, int middle, int end, Span<Entry> target)
+    {
+        var left = start;
+        var right = middle;
+        var next = start;
+        while (left < middle && right < end) target[next++] = source[right].Order < source[left].Order ? source[right++] : source[left++];
+        while (left < middle) target[next++] = source[left++];
+        while (right < end) target[next++] = source[right++];
     }
 }
