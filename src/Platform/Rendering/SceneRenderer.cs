@@ -8,7 +8,8 @@ namespace Platform.Rendering;
 /// Works out the drawing order of the scene once per frame and hands the drawables to a renderer in that order.
 /// The scene is one sorting group; a node with an enabled <see cref="SortingGroup"/> starts a nested one.
 /// Within a group, nodes are ordered by sorting order and then by tree order. Every live node gets a
-/// <see cref="Node.DrawRank"/>, which ray casts use to tell front from back.
+/// <see cref="Node.DrawRank"/>, which ray casts use to tell front from back. Nodes whose drawing lies wholly outside
+/// their clip are left out of the frame but keep their rank, since a collider of theirs may still reach into the clip.
 /// </summary>
 public sealed class SceneRenderer
 {
@@ -84,14 +85,20 @@ public sealed class SceneRenderer
     {
         node.DrawRank = rank++;
         var alpha = node.WorldAlpha;
-        if (alpha <= 0f) return;
+        if (alpha <= 0f || !MayShow(node, toScreen, clip)) return;
+        items.Add(new Item(node, toScreen, alpha, clip));
+    }
+
+    /// <summary>Whether the node has a drawable that may show: inside a clip, one whose bounds reach into it.</summary>
+    private bool MayShow(Node node, in Matrix4x4 toScreen, int clip)
+    {
         for (var i = 0; i < node.ComponentCount; i++)
         {
             var component = node.GetComponentAt(i);
-            if (component is not IDrawable || !component.IsActiveAndEnabled) continue;
-            items.Add(new Item(node, toScreen, alpha, clip));
-            return;
+            if (component is not IDrawable drawable || !component.IsActiveAndEnabled) continue;
+            if (clip < 0 || drawable.ScreenBounds(toScreen) is not { } bounds || bounds.Overlaps(clips[clip])) return true;
         }
+        return false;
     }
 
     private static void Collect(Node node, List<Entry> entries)

@@ -13,6 +13,12 @@ public sealed class Label : Widget, IDrawable
     /// <summary>The value of <see cref="VisibleCharacters"/> that shows the whole text.</summary>
     public const int AllCharacters = -1;
 
+    /// <summary>
+    /// How far, in sizes of the font, drawn text may reach past its measured box: glyphs overhang their advance a little
+    /// and the host draws outlines around them.
+    /// </summary>
+    private const float GlyphOverhang = 0.25f;
+
     private static readonly IFontMetrics DetachedFonts = new FixedFontMetrics();
 
     private readonly TextLayout layout = new();
@@ -86,6 +92,19 @@ public sealed class Label : Widget, IDrawable
             renderer.DrawText(new TextDraw(text, FontSize, context.ToScreen, rect.Left + run.Left, rect.Top - run.Top,
                 context.Apply(color), outline));
         }
+    }
+
+    /// <summary>The rectangle and the printed lines, which reach past it when they are wider or more than it holds.</summary>
+    public ScreenRect? ScreenBounds(in Matrix4x4 toScreen)
+    {
+        var block = Layout;
+        var rect = LocalRect;
+        var overhang = FontSize * GlyphOverhang;
+        return ScreenRect.Enclosing(toScreen,
+            MathF.Min(rect.Left, rect.Left + block.LinesLeft) - overhang,
+            MathF.Min(rect.Bottom, rect.Top - block.PrintedSize.Y) - overhang,
+            MathF.Max(rect.Right, rect.Left + block.LinesRight) + overhang,
+            rect.Top + overhang);
     }
 
     public override string Describe() => $"Label \"{Text.Replace("\n", "\\n")}\"";
