@@ -18,7 +18,7 @@ internal sealed class CountdownView : Component
     protected override void OnUpdate()
     {
         var left = Seconds - Stage!.Clock.Time % Seconds;
-        if (Hundredths) label.Text = $"{left:0.00}";
-        else label.Text = $"{(int)left / 60:00}:{(int)left % 60:00}";
+        if (Hundredths) label.SetText($"{left:0.00}");
+        else label.SetText($"{(int)left / 60:00}:{(int)left % 60:00}");
     }
 }

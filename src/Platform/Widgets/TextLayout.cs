@@ -79,7 +79,9 @@ internal sealed class TextLayout
                 if (c != '\r') builder.Append(c);
         }
         markupStarts.Add(builder.Length);
-        Text = builder.ToString();
+        // A text in one colour without carriage returns is the source itself, so that a label whose text changes
+        // costs no more than its new string.
+        Text = markup.Count == 1 && builder.Length == markup[0].Text.Length ? markup[0].Text : builder.ToString();
     }
 
     private void BreakLines(float wrapWidth)
