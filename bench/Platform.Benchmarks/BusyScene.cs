@@ -8,23 +8,32 @@ using Platform.Widgets;
 namespace Platform.Benchmarks;
 
 /// <summary>A relic-like scene at its busiest: walking actors, pulsing buffs, many labels and a scrolling list.</summary>
-internal static class BusyScene
+internal sealed class BusyScene : IBenchCase
 {
-    public const int Actors = 15;
-    public const int Buffs = 5;
-    public const int Labels = 30;
-    public const int Cells = 50;
+    private const int Actors = 15;
+    private const int Buffs = 5;
+    private const int Labels = 30;
+    private const int Cells = 50;
 
     private static readonly int MoveHash = Animator.StringToHash("Move");
 
-    /// <summary>Sets the actors walking now and then, as their idle decisions would.</summary>
-    public static void Walk(IReadOnlyList<Animator> actors, long frame)
+    private readonly List<Animator> actors = new();
+    private ScrollView scroll = null!;
+    private float direction = 1f;
+
+    public string Name => "busy";
+    public string Description => $"{Actors} animated actors, {Buffs} buffs, {Labels} labels, a scrolling list of {Cells} cells";
+
+    /// <summary>Scrolls the list to and fro and sets the actors walking now and then, as their idle decisions would.</summary>
+    public void BeforeFrame(int frame)
     {
+        if (frame % 120 == 0) direction = -direction;
+        scroll.Scroll(new Vector2(0, 4f * direction));
         for (var i = 0; i < actors.Count; i++)
             if ((frame + i * 37) % 210 == 0) actors[i].SetTrigger(MoveHash);
     }
 
-    public static ScrollView Build(Stage stage, List<Animator> actors)
+    public void Build(Stage stage)
     {
         var atlas = new Atlas("Atlas/Actors");
         var relic = stage.UiRoot.AddChild("Relic");
@@ -59,7 +68,7 @@ internal static class BusyScene
         }
         var list = stage.UiRoot.AddChild("List");
         list.LocalPosition = new Vector3(0, -400, 0);
-        var scroll = list.AddComponent(new ScrollView { VisibleSize = new Vector2(600, 400) });
+        scroll = list.AddComponent(new ScrollView { VisibleSize = new Vector2(600, 400) });
         var content = list;
         for (var i = 0; i < Cells; i++)
         {
@@ -71,6 +80,5 @@ internal static class BusyScene
         var table = list.AddComponent<Table>();
         table.Reposition();
         scroll.UpdateBounds();
-        return scroll;
     }
 }

@@ -11,4 +11,10 @@ internal sealed class CountingRenderer : IRenderer
     public void DrawImage(in ImageDraw image) => Images++;
     public void DrawText(in TextDraw text) => Texts++;
     public void SetClip(ScreenRect? clip) { }
+
+    public void Reset()
+    {
+        Images = 0;
+        Texts = 0;
+    }
 }

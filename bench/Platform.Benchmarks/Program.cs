@@ -1,39 +1,30 @@
-using System.Diagnostics;
-using System.Numerics;
 using Platform.Benchmarks;
-using Platform.Scene;
 
-const int warmFrames = 600;
-const int measuredFrames = 6000;
-const float frameTime = 1f / 60f;
+// Each case on its own stage; name cases on the command line to run only those.
+IBenchCase[] cases =
+[
+    new BusyScene(),
+    new ScrolledListCase(),
+    new ChainsCase(25, movingRoots: false),
+    new ChainsCase(1, movingRoots: false),
+    new ChainsCase(25, movingRoots: true),
+    new DrawOrderCase(),
+    new CountdownCase(hundredths: false),
+    new CountdownCase(hundredths: true),
+];
+bool Wanted(string name) => args.Length == 0 || args.Contains(name);
 
-var stage = new Stage();
-var actors = new List<Platform.Animation.Animator>();
-var scroll = BusyScene.Build(stage, actors);
-var renderer = new CountingRenderer();
-var direction = 1f;
-
-void Frame(int index)
+Console.WriteLine($"{FrameLoop.MeasuredFrames} frames measured after at least {FrameLoop.WarmFrames} warm-up frames and {FrameLoop.WarmTime.TotalSeconds:0} s; cpu is update + draw submission");
+Console.WriteLine($"{"case",-22} {"cpu ms/frame",12} {"bytes/frame",12} {"gen0",5} {"draws/frame",12}  scene");
+foreach (var benchCase in cases)
 {
-    if (index % 120 == 0) direction = -direction;
-    scroll.Scroll(new Vector2(0, 4f * direction));
-    BusyScene.Walk(actors, index);
-    stage.Tick(frameTime);
-    stage.Renderer.Submit(renderer);
+    if (!Wanted(benchCase.Name)) continue;
+    var figures = FrameLoop.Run(benchCase);
+    Console.WriteLine($"{benchCase.Name,-22} {figures.Milliseconds,12:0.000} {figures.Bytes,12:0.0} {figures.Collections,5} {figures.Draws,12:0.0}  {benchCase.Description}");
 }
-
-for (var i = 0; i < warmFrames; i++) Frame(i);
-
-var before = GC.GetAllocatedBytesForCurrentThread();
-var collections = GC.CollectionCount(0);
-var watch = Stopwatch.StartNew();
-for (var i = 0; i < measuredFrames; i++) Frame(warmFrames + i);
-watch.Stop();
-var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-Console.WriteLine($"scene: {BusyScene.Actors} animated actors, {BusyScene.Buffs} buffs, {BusyScene.Labels} labels, a scrolling list of {BusyScene.Cells} cells");
-Console.WriteLine($"frames measured: {measuredFrames} after {warmFrames} warm-up frames");
-Console.WriteLine($"cpu per frame (update + draw submission): {watch.Elapsed.TotalMilliseconds / measuredFrames:0.000} ms");
-Console.WriteLine($"bytes allocated per frame: {(double)allocated / measuredFrames:0.0}");
-Console.WriteLine($"gen0 collections while measuring: {GC.CollectionCount(0) - collections}");
-Console.WriteLine($"draw calls per frame: {(renderer.Images + renderer.Texts) / (double)(warmFrames + measuredFrames):0.0}");
+if (Wanted(WindowCloseCase.Name))
+{
+    var (close, steady) = WindowCloseCase.Run();
+    Console.WriteLine($"{WindowCloseCase.Name,-22} {close,12:0.000} {"",12} {"",5} {"",12}  {WindowCloseCase.Description}: ms per closing frame");
+    Console.WriteLine($"{WindowCloseCase.Name + "-steady",-22} {steady.Milliseconds,12:0.000} {steady.Bytes,12:0.0} {steady.Collections,5} {steady.Draws,12:0.0}  the page left behind");
+}

@@ -31,25 +31,20 @@ internal sealed class DrawnBounds(IFontMetrics fonts) : IRenderer
 
     private void AddQuad(Matrix4x4 toScreen, float x0, float y0, float x1, float y1)
     {
-        Add(Vector3.Transform(new Vector3(x0, y0, 0f), toScreen));
-        Add(Vector3.Transform(new Vector3(x1, y0, 0f), toScreen));
-        Add(Vector3.Transform(new Vector3(x0, y1, 0f), toScreen));
-        Add(Vector3.Transform(new Vector3(x1, y1, 0f), toScreen));
-    }
-
-    private void Add(Vector3 point)
-    {
+        var quad = ScreenRect.Enclosing(toScreen, x0, y0, x1, y1);
         if (IsEmpty)
         {
-            left = right = point.X;
-            top = bottom = point.Y;
+            left = quad.X;
+            top = quad.Y;
+            right = quad.Right;
+            bottom = quad.Bottom;
             IsEmpty = false;
             return;
         }
-        left = MathF.Min(left, point.X);
-        right = MathF.Max(right, point.X);
-        top = MathF.Min(top, point.Y);
-        bottom = MathF.Max(bottom, point.Y);
+        left = MathF.Min(left, quad.X);
+        right = MathF.Max(right, quad.Right);
+        top = MathF.Min(top, quad.Y);
+        bottom = MathF.Max(bottom, quad.Bottom);
     }
 
     private static int LineCount(string text)

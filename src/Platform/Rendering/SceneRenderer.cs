@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Platform.Scene;
 
 namespace Platform.Rendering;
@@ -7,13 +8,16 @@ namespace Platform.Rendering;
 /// Works out the drawing order of the scene once per frame and hands the drawables to a renderer in that order.
 /// The scene is one sorting group; a node with an enabled <see cref="SortingGroup"/> starts a nested one.
 /// Within a group, nodes are ordered by sorting order and then by tree order. Every live node gets a
-/// <see cref="Node.DrawRank"/>, which ray casts use to tell front from back.
+/// <see cref="Node.DrawRank"/>, which ray casts use to tell front from back. Nodes whose drawing lies wholly outside
+/// their clip are left out of the frame but keep their rank, since a collider of theirs may still reach into the clip.
 /// </summary>
 public sealed class SceneRenderer
 {
     private readonly List<Item> items = new();
     private readonly List<ScreenRect> clips = new();
     private readonly List<List<Entry>> entryPool = new();
+    private readonly List<int> runEnds = new();
+    private Entry[] mergeBuffer = [];
     private int depth;
     private int rank;
 
@@ -56,8 +60,7 @@ public sealed class SceneRenderer
     private void VisitGroup(Node group, Matrix4x4 worldToScreen, int clip)
     {
         var entries = RentEntries();
-        var sequence = 0;
-        for (var i = 0; i < group.ChildCount; i++) Collect(group.GetChild(i), entries, ref sequence);
+        for (var i = 0; i < group.ChildCount; i++) Collect(group.GetChild(i), entries);
         SortByOrder(entries);
         foreach (var entry in entries)
         {
@@ -82,24 +85,30 @@ public sealed class SceneRenderer
     {
         node.DrawRank = rank++;
         var alpha = node.WorldAlpha;
-        if (alpha <= 0f) return;
+        if (alpha <= 0f || !MayShow(node, toScreen, clip)) return;
+        items.Add(new Item(node, toScreen, alpha, clip));
+    }
+
+    /// <summary>Whether the node has a drawable that may show: inside a clip, one whose bounds reach into it.</summary>
+    private bool MayShow(Node node, in Matrix4x4 toScreen, int clip)
+    {
         for (var i = 0; i < node.ComponentCount; i++)
         {
             var component = node.GetComponentAt(i);
-            if (component is not IDrawable || !component.IsActiveAndEnabled) continue;
-            items.Add(new Item(node, toScreen, alpha, clip));
-            return;
+            if (component is not IDrawable drawable || !component.IsActiveAndEnabled) continue;
+            if (clip < 0 || drawable.ScreenBounds(toScreen) is not { } bounds || bounds.Overlaps(clips[clip])) return true;
         }
+        return false;
     }
 
-    private static void Collect(Node node, List<Entry> entries, ref int sequence)
+    private static void Collect(Node node, List<Entry> entries)
     {
         if (!node.ActiveSelf || node.IsDestroyed) return;
         var group = node.GetComponent<SortingGroup>();
         var isGroup = group != null && group.Enabled;
-        entries.Add(new Entry(node, node.SortingOrder, sequence++, isGroup));
+        entries.Add(new Entry(node, node.SortingOrder, isGroup));
         if (isGroup) return;
-        for (var i = 0; i < node.ChildCount; i++) Collect(node.GetChild(i), entries, ref sequence);
+        for (var i = 0; i < node.ChildCount; i++) Collect(node.GetChild(i), entries);
     }
 
     private List<Entry> RentEntries()
@@ -110,27 +119,54 @@ public sealed class SceneRenderer
         return entries;
     }
 
-    private readonly record struct Entry(Node Node, int Order, int Sequence, bool IsGroup);
+    private readonly record struct Entry(Node Node, int Order, bool IsGroup);
 
     private readonly record struct Item(Node Node, Matrix4x4 ToScreen, float Alpha, int Clip);
 
     /// <summary>
-    /// A stable insertion sort by sorting order: entries arrive in tree order and are nearly always sorted already,
-    /// and unlike the framework's sort with a comparer it allocates nothing.
+    /// Orders the entries by sorting order, those of one order staying in tree order: a natural merge sort, which
+    /// merges the stretches that are in order already. Entries arrive in tree order, so the usual frame (all in order
+    /// but an overlay or two) costs one pass, and a crowd whose orders keep changing costs O(n log n).
     /// </summary>
-    private static void SortByOrder(List<Entry> entries)
+    private void SortByOrder(List<Entry> entries)
     {
-        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(entries);
+        var span = CollectionsMarshal.AsSpan(entries);
+        runEnds.Clear();
         for (var i = 1; i < span.Length; i++)
+            if (span[i - 1].Order > span[i].Order) runEnds.Add(i);
+        if (runEnds.Count == 0) return;
+        runEnds.Add(span.Length);
+        if (mergeBuffer.Length < span.Length) mergeBuffer = new Entry[span.Length];
+        Span<Entry> source = span;
+        Span<Entry> target = mergeBuffer.AsSpan(0, span.Length);
+        while (runEnds.Count > 1)
         {
-            var entry = span[i];
-            var j = i - 1;
-            while (j >= 0 && span[j].Order > entry.Order)
+            var start = 0;
+            var merged = 0;
+            for (var r = 0; r < runEnds.Count; r += 2)
             {
-                span[j + 1] = span[j];
-                j--;
+                var middle = runEnds[r];
+                var end = r + 1 < runEnds.Count ? runEnds[r + 1] : middle;
+                Merge(source, start, middle, end, target);
+                runEnds[merged++] = end;
+                start = end;
             }
-            span[j + 1] = entry;
+            runEnds.RemoveRange(merged, runEnds.Count - merged);
+            var swap = source;
+            source = target;
+            target = swap;
         }
+        if (source != span) source.CopyTo(span);
+    }
+
+    /// <summary>Merges the ordered stretches [start, middle) and [middle, end); on a tie the earlier one goes first.</summary>
+    private static void Merge(Span<Entry> source, int start, int middle, int end, Span<Entry> target)
+    {
+        var left = start;
+        var right = middle;
+        var next = start;
+        while (left < middle && right < end) target[next++] = source[right].Order < source[left].Order ? source[right++] : source[left++];
+        while (left < middle) target[next++] = source[left++];
+        while (right < end) target[next++] = source[right++];
     }
 }

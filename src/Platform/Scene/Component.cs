@@ -25,6 +25,9 @@ public abstract class Component
     public bool IsDestroyed { get; private set; }
     public bool HasStarted { get; internal set; }
 
+    /// <summary>Where the stage keeps this component among its enabled ones, or −1 while it is not enabled there.</summary>
+    internal int LiveIndex { get; set; } = -1;
+
     public bool Enabled
     {
         get => enabled;

@@ -10,9 +10,10 @@ public sealed class Node
 {
     private readonly List<Node> children = new();
     private readonly List<Component> components = new();
-    private Vector3 localPosition;
-    private Vector3 localScale = Vector3.One;
-    private Vector3 localEulerAngles;
+    private Matrix4x4 worldMatrix;
+    private bool worldMatrixStale = true;
+    private float worldAlpha;
+    private bool worldAlphaStale = true;
 
     public Node(string name = "Node") => Name = name;
 
@@ -37,31 +38,82 @@ public sealed class Node
     public int Layer { get; set; }
     public int SortingOrder { get; set; }
     public Color Tint { get; set; } = Color.White;
-    public float Alpha { get; set; } = 1f;
+
+    public float Alpha
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            MarkWorldAlphaStale();
+        }
+    } = 1f;
 
     /// <summary>Position in the drawing order of the last prepared frame; larger is nearer the viewer.</summary>
     public int DrawRank { get; internal set; } = -1;
 
-    public Vector3 LocalPosition { get => localPosition; set => localPosition = value; }
-    public Vector3 LocalScale { get => localScale; set => localScale = value; }
+    public Vector3 LocalPosition
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            MarkWorldMatrixStale();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            MarkWorldMatrixStale();
+        }
+    } = Vector3.One;
 
     /// <summary>Rotation in degrees about the X, Y and Z axes; Z turns the node in the screen plane, 180 about Y mirrors it.</summary>
-    public Vector3 LocalEulerAngles { get => localEulerAngles; set => localEulerAngles = value; }
+    public Vector3 LocalEulerAngles
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            MarkWorldMatrixStale();
+        }
+    }
 
     /// <summary>Rotation in the screen plane, in degrees.</summary>
-    public float Rotation { get => localEulerAngles.Z; set => localEulerAngles.Z = value; }
+    public float Rotation { get => LocalEulerAngles.Z; set => LocalEulerAngles = LocalEulerAngles with { Z = value }; }
 
     public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(localScale)
-        * Matrix4x4.CreateFromYawPitchRoll(ToRadians(localEulerAngles.Y), ToRadians(localEulerAngles.X), ToRadians(localEulerAngles.Z))
-        * Matrix4x4.CreateTranslation(localPosition);
+        Matrix4x4.CreateScale(LocalScale)
+        * Matrix4x4.CreateFromYawPitchRoll(ToRadians(LocalEulerAngles.Y), ToRadians(LocalEulerAngles.X), ToRadians(LocalEulerAngles.Z))
+        * Matrix4x4.CreateTranslation(LocalPosition);
 
-    public Matrix4x4 WorldMatrix => Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+    /// <summary>
+    /// The local matrix composed with the ancestors'. It is kept until the transform of the node or of an ancestor,
+    /// or the parent, changes, since the renderer and ray casts ask for it for every node on every frame.
+    /// </summary>
+    public Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            if (!worldMatrixStale) return worldMatrix;
+            worldMatrix = Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+            worldMatrixStale = false;
+            return worldMatrix;
+        }
+    }
 
     public Vector3 WorldPosition
     {
         get => Vector3.Transform(Vector3.Zero, WorldMatrix);
-        set => localPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
+        set => LocalPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
     }
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
@@ -84,8 +136,17 @@ public sealed class Node
     public Vector3 InverseTransformPoint(Vector3 world) =>
         Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
 
-    /// <summary>The product of the alphas of this node and its ancestors.</summary>
-    public float WorldAlpha => Parent == null ? Alpha : Alpha * Parent.WorldAlpha;
+    /// <summary>The product of the alphas of this node and its ancestors, kept like <see cref="WorldMatrix"/>.</summary>
+    public float WorldAlpha
+    {
+        get
+        {
+            if (!worldAlphaStale) return worldAlpha;
+            worldAlpha = Parent == null ? Alpha : Alpha * Parent.WorldAlpha;
+            worldAlphaStale = false;
+            return worldAlpha;
+        }
+    }
 
     public Node AddChild(Node child)
     {
@@ -107,6 +168,8 @@ public sealed class Node
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        MarkWorldMatrixStale();
+        MarkWorldAlphaStale();
         SetStageRecursive(parent?.Stage);
         if (wasLive || ActiveInHierarchy) RefreshLifecycle();
     }
@@ -298,6 +361,24 @@ public sealed class Node
     {
         foreach (var component in components.ToArray()) component.RefreshLifecycle();
         foreach (var child in children.ToArray()) child.RefreshLifecycle();
+    }
+
+    /// <summary>
+    /// A node's world values are only ever worked out after its parent's, so a stale node has a stale subtree and
+    /// marking can stop there: moving a node many times in a frame walks its subtree once.
+    /// </summary>
+    private void MarkWorldMatrixStale()
+    {
+        if (worldMatrixStale) return;
+        worldMatrixStale = true;
+        foreach (var child in children) child.MarkWorldMatrixStale();
+    }
+
+    private void MarkWorldAlphaStale()
+    {
+        if (worldAlphaStale) return;
+        worldAlphaStale = true;
+        foreach (var child in children) child.MarkWorldAlphaStale();
     }
 
     private bool ActiveInHierarchyOrDetachedActive()

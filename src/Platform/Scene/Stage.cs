@@ -21,8 +21,14 @@ public sealed class Stage
     /// <summary>The sorting order that keeps the "Top4Dark" overlay above every page.</summary>
     public const int TopOverlayOrder = 30000;
 
-    private readonly List<Component> live = new();
-    private readonly List<Component> frame = new();
+    /// <summary>
+    /// The enabled components in the order they were enabled, which is the order their per-frame hooks run in. One
+    /// that leaves is blanked at its <see cref="Component.LiveIndex"/> rather than searched for and taken out, so
+    /// closing a big window stays cheap; the blanks are swept out once a frame.
+    /// </summary>
+    private readonly List<Component?> live = new();
+    private readonly List<Component?> frame = new();
+    private int blanks;
     private readonly List<Component> pendingStart = new();
     private readonly List<Component> starting = new();
     private readonly List<Camera> cameras = new();
@@ -83,6 +89,7 @@ public sealed class Stage
     public void Tick(float deltaSeconds)
     {
         Clock.Advance(deltaSeconds);
+        SweepLive();
         while (mainThreadQueue.TryDequeue(out var queued))
         {
             try
@@ -138,17 +145,39 @@ public sealed class Stage
 
     internal void Register(Component component)
     {
+        component.LiveIndex = live.Count;
         live.Add(component);
         if (!component.HasStarted) pendingStart.Add(component);
     }
 
-    internal void Unregister(Component component) => live.Remove(component);
+    internal void Unregister(Component component)
+    {
+        if (component.LiveIndex < 0) return;
+        live[component.LiveIndex] = null;
+        component.LiveIndex = -1;
+        blanks++;
+    }
 
     internal void AddCamera(Camera camera) => cameras.Add(camera);
     internal void RemoveCamera(Camera camera) => cameras.Remove(camera);
 
     internal void QueueDestroy(Node node) => destroyNodes.Add(node);
     internal void QueueDestroy(Component component) => destroyComponents.Add(component);
+
+    private void SweepLive()
+    {
+        if (blanks == 0) return;
+        var kept = 0;
+        for (var i = 0; i < live.Count; i++)
+        {
+            var component = live[i];
+            if (component == null) continue;
+            component.LiveIndex = kept;
+            live[kept++] = component;
+        }
+        live.RemoveRange(kept, live.Count - kept);
+        blanks = 0;
+    }
 
     private void RunPendingStarts()
     {
@@ -168,7 +197,7 @@ public sealed class Stage
         frame.AddRange(live);
         foreach (var component in frame)
         {
-            if (!component.IsActiveAndEnabled) continue;
+            if (component is not { IsActiveAndEnabled: true }) continue;
             try
             {
                 switch (phase)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Platform.Rendering;
 
 namespace Platform.Widgets;
@@ -22,5 +23,11 @@ public abstract class ImageWidget : Widget, IDrawable
         var rect = LocalRect;
         renderer.DrawImage(new ImageDraw(Kind, AtlasName, ImageName, context.ToScreen, rect.Left, rect.Bottom, rect.Width,
             rect.Height, context.Apply(DrawColor)));
+    }
+
+    public ScreenRect? ScreenBounds(in Matrix4x4 toScreen)
+    {
+        var rect = LocalRect;
+        return ScreenRect.Enclosing(toScreen, rect.Left, rect.Bottom, rect.Right, rect.Top);
     }
 }

@@ -6,12 +6,19 @@ namespace Platform.Widgets;
 /// <summary>
 /// Text on a node, with optional colour markup (see <see cref="MarkupParser"/>), word wrapping and alignment.
 /// With Width or Height left at 0 the label takes the size of its printed text. The layout is kept until one of its
-/// inputs changes, so drawing a label that does not change costs no allocation.
+/// inputs changes, so drawing a label that does not change costs no allocation, and neither does setting the text it
+/// already shows, through <see cref="Text"/> or, formatting values without garbage, <see cref="SetText"/>.
 /// </summary>
 public sealed class Label : Widget, IDrawable
 {
     /// <summary>The value of <see cref="VisibleCharacters"/> that shows the whole text.</summary>
     public const int AllCharacters = -1;
+
+    /// <summary>
+    /// How far, in sizes of the font, drawn text may reach past its measured box: glyphs overhang their advance a little
+    /// and the host draws outlines around them.
+    /// </summary>
+    private const float GlyphOverhang = 0.25f;
 
     private static readonly IFontMetrics DetachedFonts = new FixedFontMetrics();
 
@@ -27,7 +34,16 @@ public sealed class Label : Widget, IDrawable
     private int partialRun = -1;
     private string partialText = "";
 
-    public string Text { get; set; } = "";
+    /// <summary>An equal text keeps the string the label holds, and with it the layout.</summary>
+    public string Text
+    {
+        get;
+        set
+        {
+            if (!string.Equals(field, value, StringComparison.Ordinal)) field = value;
+        }
+    } = "";
+
     public int FontSize { get; set; } = 20;
     public Color OutlineColor { get; set; } = Color.Clear;
     public TextAlignment Alignment { get; set; } = TextAlignment.Left;
@@ -87,6 +103,31 @@ public sealed class Label : Widget, IDrawable
             renderer.DrawText(new TextDraw(text, FontSize, toScreen, rect.Left + run.Left, rect.Top - run.Top,
                 context.Apply(color), outline));
         }
+    }
+
+    /// <summary>
+    /// Sets the text from an interpolated string, <c>SetText($"{minutes:00}:{seconds:00}")</c>, formatted in the
+    /// invariant culture into a pooled buffer: a string is made only when the characters differ from the text shown,
+    /// so a label set on every frame allocates only on the frames its text changes.
+    /// </summary>
+    public void SetText(ref LabelTextHandler text)
+    {
+        var written = text.Written;
+        if (!written.SequenceEqual(Text)) Text = written.ToString();
+        text.Release();
+    }
+
+    /// <summary>The rectangle and the printed lines, which reach past it when they are wider or more than it holds.</summary>
+    public ScreenRect? ScreenBounds(in Matrix4x4 toScreen)
+    {
+        var block = Layout;
+        var rect = LocalRect;
+        var overhang = FontSize * GlyphOverhang;
+        return ScreenRect.Enclosing(toScreen,
+            MathF.Min(rect.Left, rect.Left + block.LinesLeft) - overhang,
+            MathF.Min(rect.Bottom, rect.Top - block.PrintedSize.Y) - overhang,
+            MathF.Max(rect.Right, rect.Left + block.LinesRight) + overhang,
+            rect.Top + overhang);
     }
 
     public override string Describe() => $"Label \"{Text.Replace("\n", "\\n")}\"";

@@ -22,6 +22,12 @@ public static class MarkupParser
     /// <summary>Appends the runs of <paramref name="text"/> to <paramref name="runs"/>; neighbours of one colour are merged.</summary>
     public static void Parse(string text, List<MarkupRun> runs)
     {
+        // Text without a bracket is one run of itself, so that a label whose text changes often makes no buffers here.
+        if (!text.Contains('['))
+        {
+            if (text.Length > 0) runs.Add(new MarkupRun(text, null));
+            return;
+        }
         var colors = new List<Color>();
         var pending = new StringBuilder();
         Color? pendingColor = null;

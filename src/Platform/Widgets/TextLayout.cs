@@ -27,6 +27,10 @@ internal sealed class TextLayout
     public Vector2 PrintedSize { get; private set; }
     public float LineHeight { get; private set; }
 
+    /// <summary>The left edge of the leftmost line and the right edge of the rightmost, aligned, from the block's left.</summary>
+    public float LinesLeft { get; private set; }
+    public float LinesRight { get; private set; }
+
     public void Build(string source, bool parseMarkup, IFontMetrics metrics, int size, float wrapWidth, float width, TextAlignment align)
     {
         fonts = metrics;
@@ -39,7 +43,14 @@ internal sealed class TextLayout
         foreach (var line in lines) printedWidth = MathF.Max(printedWidth, line.Width);
         PrintedSize = new Vector2(printedWidth, lines.Count * LineHeight);
         alignWidth = width > 0f ? width : printedWidth;
-        for (var i = 0; i < lines.Count; i++) lines[i] = lines[i] with { Left = AlignedLeft(lines[i].Width) };
+        LinesLeft = LinesRight = 0f;
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var line = lines[i] with { Left = AlignedLeft(lines[i].Width) };
+            lines[i] = line;
+            LinesLeft = i == 0 ? line.Left : MathF.Min(LinesLeft, line.Left);
+            LinesRight = i == 0 ? line.Left + line.Width : MathF.Max(LinesRight, line.Left + line.Width);
+        }
         BuildRuns();
     }
 
@@ -68,7 +79,9 @@ internal sealed class TextLayout
                 if (c != '\r') builder.Append(c);
         }
         markupStarts.Add(builder.Length);
-        Text = builder.ToString();
+        // A text in one colour without carriage returns is the source itself, so that a label whose text changes
+        // costs no more than its new string.
+        Text = markup.Count == 1 && builder.Length == markup[0].Text.Length ? markup[0].Text : builder.ToString();
     }
 
     private void BreakLines(float wrapWidth)

@@ -60,6 +60,56 @@ public class SteadyStateTests
         Assert.True(renderer.Draws > 0);
     }
 
+    [Fact]
+    public void Frames_of_a_stage_that_scrolls_moves_and_reorders_allocate_nothing()
+    {
+        var stage = new Stage();
+        var list = stage.UiRoot.AddChild("List");
+        var scroll = list.AddComponent(new ScrollView { VisibleSize = new Vector2(400f, 400f) });
+        for (var i = 0; i < 40; i++)
+        {
+            var cell = list.AddChild($"Cell{i}");
+            cell.AddComponent(new SolidView { Width = 400f, Height = 50f });
+            cell.AddChild("Name").AddComponent(new Label { Text = $"[ffcc00]{i}[-] cell" });
+        }
+        list.AddComponent<Table>().Reposition();
+        var crowd = stage.UiRoot.AddChild("Crowd");
+        crowd.AddComponent<SortingGroup>();
+        var actors = new List<Node>();
+        for (var i = 0; i < 20; i++)
+        {
+            var actor = crowd.AddChild($"Actor{i}");
+            actor.AddChild("Body").AddChild("Head").AddComponent(new SolidView { Width = 20f, Height = 20f });
+            actors.Add(actor);
+        }
+        var timer = stage.UiRoot.AddChild("Timer").AddComponent(new Label());
+        var renderer = new CountingRenderer();
+
+        void RunFrames(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                scroll.Scroll(new Vector2(0f, frame % 20 < 10 ? 30f : -30f));
+                for (var i = 0; i < actors.Count; i++)
+                {
+                    actors[i].LocalPosition = new Vector3(i * 10f, (frame * 7 + i * 13) % 200, 0f);
+                    actors[i].SortingOrder = -(int)actors[i].LocalPosition.Y;
+                }
+                timer.SetText($"{42:00}:{17:00}");
+                stage.Tick(StageDriver.Frame);
+                stage.Renderer.Submit(renderer);
+            }
+        }
+
+        RunFrames(20);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames(60);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.True(renderer.Draws > 0);
+    }
+
     private sealed class CountingRenderer : IRenderer
     {
         public int Draws { get; private set; }
