@@ -406,9 +406,9 @@ public sealed class Node
     {
         get
         {
-            var rotation = FromEulerAngles(localEulerAngles);
+            var rotation = FromEulerAngles(LocalEulerAngles);
             for (var node = Parent; node != null; node = node.Parent)
-                rotation = Quaternion.Concatenate(rotation, FromEulerAngles(node.localEulerAngles));
+                rotation = Quaternion.Concatenate(rotation, FromEulerAngles(node.LocalEulerAngles));
             return rotation;
         }
     }
