@@ -5,10 +5,12 @@ using Platform.Scene;
 using Platform.Services;
 using Platform.Timing;
 using Script.Data.Option;
+using Script.Data.Partner;
 using Script.Data.Relic;
 using Script.Data.Visit;
 using Script.Data.Start;
 using Script.Domain.Option;
+using Script.Domain.Partner;
 using Script.Domain.Relic;
 using Script.Domain.Visit;
 using Script.Domain.Start;
@@ -70,6 +72,7 @@ public sealed class TallowmereInstaller
         container.Register<ViewShowManager<Action>>(AdvertisementQueueId);
         RegisterRelic(container);
         RegisterOptions(container);
+        RegisterPartners(container);
         RegisterVisits(container);
     }
 
@@ -208,6 +211,13 @@ public sealed class TallowmereInstaller
         container.RegisterInterfaces<RegisterMonsterListenerUseCase>();
         container.RegisterInterfaces<UnregisterMonsterListenerUseCase>();
         container.RegisterInterfaces<GetMonsterUseCase>();
+    }
+
+    private static void RegisterPartners(Container container)
+    {
+        container.RegisterInterfaces<PartnerRepository>();
+        container.RegisterInterfaces<ShouldChangeLocationUseCase>();
+        container.RegisterInterfaces<ChangePartnerLocationUseCase>();
     }
 
     private static void RegisterVisits(Container container)
