@@ -55,6 +55,6 @@ public sealed class PartnerRepository : IPartnerRepository
     }
 
     private Group GroupOfContainer(uint containerUid) =>
-        groupCenter.GetAllGroup().Values.FirstOrDefault(group => group.Uid == containerUid)
+        groupCenter.FindGroupOfContainer(containerUid)
         ?? throw new KeyNotFoundException($"no group holds container {containerUid}, where the partner was sent");
 }

@@ -56,6 +56,10 @@ public sealed partial class GroupCenter
 
     public List<uint> GetAllGroupId() => [.. groups.Keys];
 
+    /// <summary>The live group whose container has this uid; null when no group holds it.</summary>
+    public Group? FindGroupOfContainer(uint containerUid) =>
+        groups.Values.FirstOrDefault(group => group.Uid == containerUid);
+
     public List<uint> GetUnlockContainers() => [.. unlockContainers];
 
     /// <summary>Appends the container, also when it is listed already.</summary>

@@ -442,7 +442,7 @@ public sealed partial class RelicRepository : IRelicRepository
     private NoContent SettleDoubts(uint containerUid, GetContainerResponse reply)
     {
         var body = reply.Container ?? throw new InvalidOperationException("the container reply holds no container");
-        var group = GroupOf(containerUid);
+        var group = groupCenter.FindGroupOfContainer(containerUid);
         if (grabBook.Doubt != null)
         {
             var held = RelicSlots.Spirits(body);
@@ -464,9 +464,6 @@ public sealed partial class RelicRepository : IRelicRepository
         grabBook.AbandonOnRefusal(exception);
         if (exception is CorvaneException) doubtedBuffs.Clear();
     }
-
-    private Group? GroupOf(uint containerUid) =>
-        groupCenter.GetAllGroup().Values.FirstOrDefault(group => group.Uid == containerUid);
 
     private uint CurrentContainerUid() =>
         groupCenter.GetAllGroup().TryGetValue(groupCenter.CurrentGroupId, out var group) ? group.Uid : 0;
