@@ -133,7 +133,7 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
         var newPlayers = new NewPlayerFactory(StarterRelic.From(tables), options.StartingCurrencies, clock);
         var multipliers = new RewardMultipliers(CelebrationBody.None);
         var spawner = new RelicSpawner(tables, options.Random);
-        var monsters = new MonsterFight(tables);
+        var monsters = new MonsterFight(tables, new PartnerBonuses(tables));
         new UpdateEndpoints(tables, options.DataVersion, options.UpdateMessage, RemoteConfig, address).Map(web);
         new AccountEndpoints(new AccountService(gameState, newPlayers)).Map(web);
         new EnvironmentEndpoints(gameState, options.MessageBoard, EmptyReplies).Map(web);
