@@ -11,6 +11,7 @@ using Tallowmere.Server.Admin;
 using Tallowmere.Server.Content;
 using Tallowmere.Server.Endpoints;
 using Tallowmere.Server.Faults;
+using Tallowmere.Server.Fixtures;
 using Tallowmere.Server.Http;
 using Tallowmere.Server.Play;
 using Tallowmere.Server.RemoteConfig;
@@ -56,6 +57,7 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
         try
         {
             SeedFriends(openedState, tables);
+            SeedFixture(openedState, tables);
             web = Build(port, tables, openedState);
         }
         catch
@@ -109,6 +111,19 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
             gameState.Write(data =>
             {
                 friends.SeedInto(data, UnixTime.Now(options.Clock));
+                return data.Users.Count;
+            });
+        }
+    }
+
+    private void SeedFixture(GameState gameState, ContentTables tables)
+    {
+        if (options.Fixture == ServerFixture.BusyMonsterRelic && gameState.Read(BusyMonsterRelic.IsMissingFrom))
+        {
+            var fixture = new BusyMonsterRelic(tables, options.StartingCurrencies);
+            gameState.Write(data =>
+            {
+                fixture.SeedInto(data, UnixTime.Now(options.Clock));
                 return data.Users.Count;
             });
         }
