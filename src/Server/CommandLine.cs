@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tallowmere.Server.Fixtures;
 
 namespace Tallowmere.Server;
 
@@ -16,6 +17,9 @@ public static class CommandLine
           --announcement TEXT   remote Announcement
           --enable-debug        remote EnableDebug true
           --marquee TEXT        a marquee text; repeat for more
+          --fixture NAME        add a test state to the data folder unless it holds it already; the one fixture,
+                                busy-monster-relic, is the player "busy" (password "busy1") whose only relic is
+                                a monster relic with 15 spirits, 5 buffs, the partner in use and a monster
         """;
 
     public static bool AsksForHelp(IReadOnlyList<string> args) => args.Contains("--help") || args.Contains("-h");
@@ -42,6 +46,7 @@ public static class CommandLine
                 "--announcement" => options with { RemoteConfig = options.RemoteConfig with { Announcement = Value(args, ref i) } },
                 "--enable-debug" => options with { RemoteConfig = options.RemoteConfig with { EnableDebug = true } },
                 "--marquee" => AddMarquee(options, marquee, Value(args, ref i)),
+                "--fixture" => options with { Fixture = Fixture(name, Value(args, ref i)) },
                 _ => throw new ArgumentException($"unknown option: {name}"),
             };
         }
@@ -54,6 +59,12 @@ public static class CommandLine
         marquee.Add(text);
         return options with { MessageBoard = marquee.ToArray() };
     }
+
+    private static ServerFixture Fixture(string name, string text) => text switch
+    {
+        BusyMonsterRelic.Name => ServerFixture.BusyMonsterRelic,
+        _ => throw new ArgumentException($"{name} knows one fixture, {BusyMonsterRelic.Name}, not \"{text}\""),
+    };
 
     private static string Value(IReadOnlyList<string> args, ref int index)
     {

@@ -11,6 +11,7 @@ using Tallowmere.Server.Admin;
 using Tallowmere.Server.Content;
 using Tallowmere.Server.Endpoints;
 using Tallowmere.Server.Faults;
+using Tallowmere.Server.Fixtures;
 using Tallowmere.Server.Http;
 using Tallowmere.Server.Play;
 using Tallowmere.Server.RemoteConfig;
@@ -56,6 +57,7 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
         try
         {
             SeedFriends(openedState, tables);
+            SeedFixture(openedState, tables);
             web = Build(port, tables, openedState);
         }
         catch
@@ -114,6 +116,19 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
         }
     }
 
+    private void SeedFixture(GameState gameState, ContentTables tables)
+    {
+        if (options.Fixture == ServerFixture.BusyMonsterRelic && gameState.Read(BusyMonsterRelic.IsMissingFrom))
+        {
+            var fixture = new BusyMonsterRelic(tables, options.StartingCurrencies);
+            gameState.Write(data =>
+            {
+                fixture.SeedInto(data, UnixTime.Now(options.Clock));
+                return data.Users.Count;
+            });
+        }
+    }
+
     private WebApplication Build(int port, ContentTables tables, GameState gameState)
     {
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
@@ -133,7 +148,7 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
         var newPlayers = new NewPlayerFactory(StarterRelic.From(tables), options.StartingCurrencies, clock);
         var multipliers = new RewardMultipliers(CelebrationBody.None);
         var spawner = new RelicSpawner(tables, options.Random);
-        var monsters = new MonsterFight(tables);
+        var monsters = new MonsterFight(tables, new PartnerBonuses(tables));
         new UpdateEndpoints(tables, options.DataVersion, options.UpdateMessage, RemoteConfig, address).Map(web);
         new AccountEndpoints(new AccountService(gameState, newPlayers)).Map(web);
         new EnvironmentEndpoints(gameState, options.MessageBoard, EmptyReplies).Map(web);

@@ -1,4 +1,5 @@
 using Tallowmere.Server.Accounts;
+using Tallowmere.Server.Fixtures;
 using Tallowmere.Server.RemoteConfig;
 
 namespace Tallowmere.Server;
@@ -27,6 +28,9 @@ public sealed record ServerOptions
     public IReadOnlyList<string> MessageBoard { get; init; } = [];
 
     public StartingCurrencies StartingCurrencies { get; init; } = StartingCurrencies.Default;
+
+    /// <summary>A state the server adds to its data folder at start, when the folder does not hold it yet.</summary>
+    public ServerFixture Fixture { get; init; }
 
     /// <summary>The clock that spawn intervals, buff end times and new relics are measured by; tests set the time themselves.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;

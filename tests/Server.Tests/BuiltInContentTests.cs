@@ -1,4 +1,6 @@
+using Tallowmere.Server.Accounts;
 using Tallowmere.Server.Content;
+using Tallowmere.Server.Fixtures;
 using Tallowmere.Server.Play;
 using Tallowmere.Server.State;
 
@@ -39,5 +41,24 @@ public sealed class BuiltInContentTests
         var monsterRelics = relics.Where(relic => tables.FindContainer(relic.Id)!.IsMonsterRelic).ToList();
         Assert.NotEmpty(monsterRelics);
         Assert.All(monsterRelics, relic => Assert.Equal(tables.FindMonster(relic.EnemyId)?.Hp, relic.EnemyHp));
+    }
+
+    [Fact]
+    public void The_game_built_in_tables_hold_the_busy_fixture_in_a_top_level_monster_relic_where_its_partner_gives_a_bonus()
+    {
+        var tables = ContentTables.Load(new ServerOptions().ContentDirectory);
+        var data = new StateData();
+
+        new BusyMonsterRelic(tables, StartingCurrencies.Default).SeedInto(data, 1_700_000_000);
+
+        var user = data.Users[BusyMonsterRelic.Uid];
+        var relic = Assert.Single(user.Containers);
+        var row = tables.FindContainer(relic.Id)!;
+        Assert.True(row.IsMonsterRelic);
+        Assert.Equal(tables.Containers.Where(container => container.Group == row.Group).Max(container => container.Level), row.Level);
+        Assert.Equal((15, 5), (relic.Spirits.Count, relic.Buffs.Count));
+        Assert.Equal(tables.FindMonster(relic.EnemyId)?.Hp, relic.EnemyHp);
+        Assert.Equal(relic.Uid, user.Player.PartnerLocateContainerUid);
+        Assert.NotEqual(PartnerBonus.None, new PartnerBonuses(tables).In(user, relic));
     }
 }

@@ -3,6 +3,7 @@ using System.Net;
 using System.Text.Json;
 using Script.Source.Backend;
 using Script.Source.Backend.Api;
+using Tallowmere.Server.Fixtures;
 using Tallowmere.Server.Play;
 using Tallowmere.Server.Tests.Support;
 
@@ -68,6 +69,35 @@ public sealed class ClientReadingTests
         Assert.Equal((0u, "", 0u, 0u), (home.VisitLog, home.Message, home.PartnerId, home.PartnerLocateContainerUid));
         Assert.Equal(HttpStatusCode.NoContent, grabbed.Status);
         Assert.Equal(100 + 6, await server.BalanceAsync(alice, "mp"));
+    }
+
+    [Fact]
+    public async Task The_relic_screens_calls_over_the_busy_fixture_are_served_and_read_into_the_clients_records()
+    {
+        await using var server = await LocalServer.StartAsync(new ManualClock(), fixture: ServerFixture.BusyMonsterRelic);
+        var busy = await server.SignInAsync(BusyMonsterRelic.Account, BusyMonsterRelic.Password);
+        var uid = busy.ContainerUid.ToString(CultureInfo.InvariantCulture);
+
+        var enemy = Read<GetEnemyResponse>(await server.CallAsync(busy, "/GetEnemy.php", ("container_id", "301")));
+        var spirits = Read<GetSpiritResponse>(await server.PollSpiritsAsync(busy));
+        var buffs = Read<GetBuffResponse>(await server.PollBuffsAsync(busy));
+        var grabData = JsonSerializer.Serialize(new List<GrabData> { new(GrabData.GrabType.Spirit, 1), new(GrabData.GrabType.AdvertisementCoin, 3) });
+        var grab = Read<PostMultiGrabResponse>(await server.GrabAsync(busy, grabData));
+        var advert = await server.CallAsync(busy, "/PostAdView.php", ("idx", "3"), ("result", "True"));
+        var place = Read<GetPartnerPlaceResponse>(await server.CallAsync(busy, "/GetPartnerPlace.php"));
+        var playTime = await server.CallAsync(busy, "/PostPlayTime.php", ("play_time_sec", "30"));
+        var relic = Read<GetContainerResponse>(await server.CallAsync(busy, "/GetContainer.php", ("container_uid", uid))).Container!;
+
+        Assert.Equal((1u, 100u), (enemy.EnemyId, enemy.EnemyHp));
+        Assert.Empty(spirits.SpiritResult!);
+        Assert.Empty(buffs.BuffResult!);
+        var offer = Assert.Single(grab.BuffResponseList!);
+        Assert.Equal((GrabData.GrabType.AdvertisementResponseCoin, 3u), (offer.Type, offer.ParameterB));
+        Assert.Equal((HttpStatusCode.NoContent, HttpStatusCode.NoContent), (advert.Status, playTime.Status));
+        Assert.Equal(busy.ContainerUid, place.ContainerUid);
+        Assert.Equal((1u, 100u - 40u - 5u, 14), (relic.EnemyId, relic.EnemyHp, relic.Spirits!.Count));
+        Assert.Equal([1, 2, 4, 5], relic.Buffs!.Select(buff => buff!.Index));
+        Assert.Equal(500 + (int)offer.ParameterA, await server.BalanceAsync(busy, "coin"));
     }
 
     private static T Read<T>(Reply reply)

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Net;
+using Tallowmere.Server.Fixtures;
+using Tallowmere.Server.Play;
 using Tallowmere.Server.Tests.Support;
 
 namespace Tallowmere.Server.Tests;
@@ -50,4 +52,30 @@ public sealed class ContainerTests
             sideInfo.Json.EnumerateObject().Select(entry => (entry.Name, entry.Value.GetInt32())));
         Assert.Equal(0u, place.Json.GetProperty("container_uid").GetUInt32());
     }
+
+    [Theory]
+    [InlineData(0, true, false)]
+    [InlineData(PartnerPlace.HoldSeconds - 1, true, false)]
+    [InlineData(PartnerPlace.HoldSeconds, true, true)]
+    [InlineData(PartnerPlace.HoldSeconds, false, false)]
+    public async Task The_partners_place_holds_for_a_while_and_then_moves_on_to_the_next_container(uint seconds, bool secondRelic, bool movesOn)
+    {
+        var clock = new ManualClock();
+        await using var server = await LocalServer.StartAsync(clock, fixture: ServerFixture.BusyMonsterRelic);
+        var busy = await server.SignInAsync(BusyMonsterRelic.Account, BusyMonsterRelic.Password);
+        var other = secondRelic
+            ? (await server.CallAsync(busy, "/GetContainerByID.php", ("container_id", "101"))).Json.GetProperty("container").GetProperty("uid").GetUInt32()
+            : 0;
+        clock.Advance((int)seconds);
+
+        var place = await PartnerPlaceAsync(server, busy);
+        var askedAgain = await PartnerPlaceAsync(server, busy);
+        var loggedIn = Session.Player(await server.ReloginAsync(busy)).GetProperty("partner_in_containerUID").GetUInt32();
+
+        var expected = movesOn ? other : busy.ContainerUid;
+        Assert.Equal((expected, expected, expected), (place, askedAgain, loggedIn));
+    }
+
+    private static async Task<uint> PartnerPlaceAsync(LocalServer server, Player player) =>
+        (await server.CallAsync(player, "/GetPartnerPlace.php")).Json.GetProperty("container_uid").GetUInt32();
 }

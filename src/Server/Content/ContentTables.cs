@@ -15,6 +15,7 @@ public sealed class ContentTables
     private readonly Dictionary<uint, GroupRow> groupsById;
     private readonly Dictionary<uint, HeroRow> heroesById;
     private readonly Dictionary<uint, MonsterRow> monstersById;
+    private readonly Dictionary<uint, PartnerRow> partnersById;
 
     private ContentTables(Dictionary<string, byte[]> filesByName, IReadOnlyList<string> tableNames)
     {
@@ -26,10 +27,12 @@ public sealed class ContentTables
         Heroes = Rows<HeroRow>("Hero");
         Items = Rows<ItemRow>("Item");
         Monsters = Rows<MonsterRow>("Monster").Where(row => row.Id is not null).OrderBy(row => row.Id).ToList();
+        Partners = Rows<PartnerRow>("Partner");
         containersById = ById(Containers, row => row.Id);
         groupsById = ById(Groups, row => row.Id);
         heroesById = ById(Heroes, row => row.Id);
         monstersById = ById(Monsters, row => row.Id);
+        partnersById = ById(Partners, row => row.Id);
     }
 
     /// <summary>The tables present in the content folder, in download order.</summary>
@@ -50,6 +53,8 @@ public sealed class ContentTables
 
     /// <summary>The monsters in id order, the order in which they come to a monster relic.</summary>
     public IReadOnlyList<MonsterRow> Monsters { get; }
+
+    public IReadOnlyList<PartnerRow> Partners { get; }
 
     /// <summary>Reads every known table file of the folder; a table without a file is left out, a damaged one stops the start.</summary>
     public static ContentTables Load(string directory)
@@ -89,6 +94,8 @@ public sealed class ContentTables
     public HeroRow? FindHero(uint id) => heroesById.GetValueOrDefault(id);
 
     public MonsterRow? FindMonster(uint id) => monstersById.GetValueOrDefault(id);
+
+    public PartnerRow? FindPartner(uint id) => partnersById.GetValueOrDefault(id);
 
     /// <summary>The heroes of a group in id order.</summary>
     public IReadOnlyList<HeroRow> HeroesOf(uint groupId) =>

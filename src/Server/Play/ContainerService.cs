@@ -36,22 +36,10 @@ public sealed class ContainerService(GameState state, TimeProvider clock, SceneE
             container => container.Spirits.Count);
     });
 
-    /// <summary>The partner in use moves on to the player's next container, in the order they were entered; without one it stands nowhere.</summary>
     public PartnerPlaceReply GetPartnerPlace(FormFields form) => state.Write(data =>
     {
         var user = Caller.Require(data, form);
-        var player = user.Player;
-        if (player.CurrentPartnerUid == 0 || user.Containers.Count == 0)
-        {
-            player.PartnerLocateContainerUid = 0;
-        }
-        else
-        {
-            var here = user.Containers.FindIndex(container => container.Uid == player.PartnerLocateContainerUid);
-            player.PartnerLocateContainerUid = user.Containers[(here + 1) % user.Containers.Count].Uid;
-        }
-
-        return new PartnerPlaceReply(player.PartnerLocateContainerUid);
+        return new PartnerPlaceReply(PartnerPlace.Ask(user, UnixTime.Now(clock)));
     });
 
     private ContainerReply Enter(UserRecord user, ContainerRecord container)

@@ -6,33 +6,16 @@ namespace Tallowmere.Server.Play;
 /// <summary>
 /// The monster of a monster relic: it takes the hits of grabs, drops its reward to the player when it falls, and the
 /// next one comes, in monster-table order, when the client asks. Hits dealt while no monster stands wait for the next,
-/// as the client's own count of the fight does.
+/// as the client's own count of the fight does. The partner in use strengthens spirit hits and drops in its own relic,
+/// never a buff's hit, the same way the client counts them.
 /// </summary>
-public sealed class MonsterFight(ContentTables tables)
+public sealed class MonsterFight(ContentTables tables, PartnerBonuses bonuses)
 {
-    public void Strike(UserRecord user, ContainerRecord container, uint hit)
-    {
-        if (container.EnemyId == 0)
-        {
-            user.PendingHits.Add(hit);
-            return;
-        }
+    public void StrikeWithSpirit(UserRecord user, ContainerRecord container, uint attack) =>
+        Strike(user, container, bonuses.In(user, container).AddToHit(attack));
 
-        if (hit < container.EnemyHp)
-        {
-            container.EnemyHp -= hit;
-            return;
-        }
-
-        var row = tables.FindMonster(container.EnemyId);
-        container.EnemyId = 0;
-        container.EnemyHp = 0;
-        container.MonstersDefeated++;
-        if (row is not null)
-        {
-            Wallet.Credit(user.Player, (PaymentType)(row.DropType ?? 0), row.DropAmount ?? 0);
-        }
-    }
+    public void StrikeWithBuff(UserRecord user, ContainerRecord container, uint attack) =>
+        Strike(user, container, attack);
 
     /// <summary>
     /// The monster of the relic: the one standing there, or the next to come at full health, which then takes the
@@ -62,5 +45,30 @@ public sealed class MonsterFight(ContentTables tables)
         }
 
         return arrived;
+    }
+
+    /// <summary>A waiting hit keeps the bonus of the relic it was dealt in; a drop gets the bonus of the relic the monster falls in.</summary>
+    private void Strike(UserRecord user, ContainerRecord container, uint hit)
+    {
+        if (container.EnemyId == 0)
+        {
+            user.PendingHits.Add(hit);
+            return;
+        }
+
+        if (hit < container.EnemyHp)
+        {
+            container.EnemyHp -= hit;
+            return;
+        }
+
+        var row = tables.FindMonster(container.EnemyId);
+        container.EnemyId = 0;
+        container.EnemyHp = 0;
+        container.MonstersDefeated++;
+        if (row is not null)
+        {
+            Wallet.Credit(user.Player, (PaymentType)(row.DropType ?? 0), bonuses.In(user, container).AddToDrop(row.DropAmount ?? 0));
+        }
     }
 }

@@ -79,7 +79,7 @@ public sealed class MultiGrab(ContentTables tables, RelicSpawner spawner, Monste
         var amount = multipliers.Apply(type, hero.SelfPaymentAmount ?? 0);
         if (type == PaymentType.Attack)
         {
-            monsters.Strike(user, container, amount);
+            monsters.StrikeWithSpirit(user, container, amount);
         }
         else
         {
@@ -111,7 +111,7 @@ public sealed class MultiGrab(ContentTables tables, RelicSpawner spawner, Monste
                 container.Buffs.Add(new BuffRecord((ushort)GrabType.AdvertisementResponseTime, grab.Index, buff.EndTimestamp));
                 return Outcome(GrabType.AdvertisementResponseTime, slot, slot);
             case GrabType.Attack:
-                monsters.Strike(user, container, BuffRules.AttackHit);
+                monsters.StrikeWithBuff(user, container, BuffRules.AttackHit);
                 return Outcome(GrabType.Attack, BuffRules.AttackHit, 0);
             default:
                 throw new ArgumentOutOfRangeException(nameof(grab), grab.Type, "not a buff that can be grabbed");

@@ -45,6 +45,9 @@ public sealed class PlayerRecord
 
     public uint PartnerLocateContainerUid { get; set; }
 
+    /// <summary>Until when the partner stands in <see cref="PartnerLocateContainerUid"/>, Unix seconds.</summary>
+    public uint PartnerLocateEndTimestamp { get; set; }
+
     public bool ShowBanner { get; set; }
 
     public List<uint> UnlockedContainers { get; set; } = [];

@@ -1,11 +1,13 @@
 namespace Tallowmere.Server.State;
 
-/// <summary>The whole saved state of the server: its users and the counters of container and visit uids.</summary>
+/// <summary>The whole saved state of the server: its users and the counters of container, visit and partner uids.</summary>
 public sealed class StateData
 {
     public uint NextContainerUid { get; set; } = 1;
 
     public uint NextVisitUid { get; set; } = 1;
+
+    public uint NextPartnerUid { get; set; } = 1;
 
     public SortedDictionary<uint, UserRecord> Users { get; set; } = [];
 
@@ -18,4 +20,6 @@ public sealed class StateData
     public uint TakeContainerUid() => NextContainerUid++;
 
     public uint TakeVisitUid() => NextVisitUid++;
+
+    public uint TakePartnerUid() => NextPartnerUid++;
 }

@@ -1,4 +1,5 @@
 using System.Net.Http.Json;
+using Tallowmere.Server.Fixtures;
 
 namespace Tallowmere.Server.Tests.Support;
 
@@ -24,10 +25,10 @@ public sealed class LocalServer : IAsyncDisposable
 
     public HttpClient Client { get; } = new();
 
-    /// <summary>A server on the real clock and draw, or on ones the test controls.</summary>
-    public static Task<LocalServer> StartAsync(TimeProvider? clock = null, Random? random = null) =>
+    /// <summary>A server on the real clock and draw, or on ones the test controls, and over a fixture when one is named.</summary>
+    public static Task<LocalServer> StartAsync(TimeProvider? clock = null, Random? random = null, ServerFixture fixture = ServerFixture.None) =>
         StartAsync(
-            OptionsFor(Path.Combine(Path.GetTempPath(), "server-tests-" + Guid.NewGuid().ToString("N")), clock, random),
+            OptionsFor(Path.Combine(Path.GetTempPath(), "server-tests-" + Guid.NewGuid().ToString("N")), clock, random) with { Fixture = fixture },
             ownsDataDirectory: true);
 
     /// <summary>Stops the server and starts a new one over the same data folder.</summary>
@@ -54,6 +55,13 @@ public sealed class LocalServer : IAsyncDisposable
     {
         var created = await CreatePasswordUserAsync(account, password);
         return new Player(account, password, Session.From(created), Session.Player(created).GetProperty("current_container_uid").GetUInt32());
+    }
+
+    /// <summary>Signs in a player who has an account already, such as a fixture's.</summary>
+    public async Task<Player> SignInAsync(string account, string password)
+    {
+        var login = await LoginWithPasswordAsync(account, password);
+        return new Player(account, password, Session.From(login), Session.Player(login).GetProperty("current_container_uid").GetUInt32());
     }
 
     /// <summary>Signs the player in again, which reports the whole kept state; the player goes on with the new code.</summary>
