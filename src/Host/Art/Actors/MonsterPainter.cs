@@ -82,7 +82,8 @@ public static class MonsterPainter
         var face = new Vector2(64f, 92f);
         foreach (var side in new[] { -1f, 1f })
             Ink.Outlined(canvas, p => SkinField.Ellipse(p, new Vector2(64f + side * 13f, 121f), new Vector2(10f, 5.5f)), stem * 0.85f);
-        Ink.Outlined(canvas, p => SkinField.RoundedRect(p, face + new Vector2(0f, 4f), new Vector2(26f, 25f), 18f), stem, Light.Flat(stem, 66f, 122f), 3f);
+        Ink.Outlined(canvas, p => SkinField.RoundedRect(p, face + new Vector2(0f, 4f), new Vector2(26f, 25f), 18f), stem,
+            Light.Flat(stem, 66f, 122f), 3f);
         var cap = new Vector2(64f, 52f);
         Func<Vector2, float> capShape = p => MathF.Max(SkinField.Ellipse(p, cap + new Vector2(0f, 12f), new Vector2(58f, 46f)), p.Y - 70f);
         Ink.Outlined(canvas, p => SkinField.Union(capShape(p), SkinField.RoundedRect(p, new Vector2(64f, 68f), new Vector2(56f, 4f), 4f), 3f),
@@ -114,7 +115,8 @@ public static class MonsterPainter
             };
             Ink.Outlined(canvas, fan, wing, 2.5f);
             var ear = centre + new Vector2(side * 18f, -30f);
-            Ink.Outlined(canvas, p => SkinField.Triangle(p, ear + new Vector2(-side * 10f, 8f), ear + new Vector2(side * 6f, 10f), ear + new Vector2(side * 4f, -14f)) - 1.5f, colour);
+            Ink.Outlined(canvas, p => SkinField.Triangle(p,
+                ear + new Vector2(-side * 10f, 8f), ear + new Vector2(side * 6f, 10f), ear + new Vector2(side * 4f, -14f)) - 1.5f, colour);
         }
         Ink.Outlined(canvas, p => SkinField.Ellipse(p, centre, new Vector2(32f, 30f)), colour, Light.Round(colour, centre, 30f), 3f);
         foreach (var side in new[] { -1f, 1f })

@@ -115,13 +115,15 @@ public static class PetPainter
             var wing = new Vector2(64f + side * 34f, 86f);
             Ink.Outlined(canvas, p => SkinField.Leaf(p, wing, 54f, 24f, side * 0.35f), look.Accent);
             var tuft = Head + new Vector2(side * 26f, -34f);
-            Ink.Outlined(canvas, p => SkinField.Triangle(p, tuft + new Vector2(-side * 12f, 12f), tuft + new Vector2(side * 6f, -8f), tuft + new Vector2(side * 8f, 14f)) - 1.5f, look.Accent);
+            Ink.Outlined(canvas, p => SkinField.Triangle(p,
+                tuft + new Vector2(-side * 12f, 12f), tuft + new Vector2(side * 6f, -8f), tuft + new Vector2(side * 8f, 14f)) - 1.5f, look.Accent);
             var foot = new Vector2(64f + side * 13f, Size - 6f);
             Ink.Outlined(canvas, p => SkinField.Ellipse(p, foot, new Vector2(8f, 4.5f)), Beak);
         }
         // An owl is one egg of a body, head and all.
         var egg = new Vector2(64f, 76f);
-        Func<Vector2, float> body = p => SkinField.Union(SkinField.Circle(p, Head, 36f), SkinField.Ellipse(p, egg + new Vector2(0f, 14f), new Vector2(34f, 32f)), 12f);
+        Func<Vector2, float> body = p => SkinField.Union(SkinField.Circle(p, Head, 36f),
+            SkinField.Ellipse(p, egg + new Vector2(0f, 14f), new Vector2(34f, 32f)), 12f);
         Ink.Outlined(canvas, body, look.Coat, Light.Round(look.Coat, egg, 48f));
         canvas.Fill(p => SkinField.Ellipse(p, egg + new Vector2(0f, 26f), new Vector2(22f, 20f)), look.Light);
         foreach (var (x, y) in new[] { (-8f, 96f), (8f, 96f), (0f, 106f), (-14f, 108f), (14f, 108f) })

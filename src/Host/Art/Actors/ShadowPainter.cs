@@ -20,7 +20,7 @@ public static class ShadowPainter
         canvas.Fill(p => SkinField.Ellipse(p, centre, radii), p =>
         {
             var fade = 1f - Math.Clamp(((p - centre) / radii).Length(), 0f, 1f);
-            return new Vector4(Ink.Colour * 0.5f, 0.55f * MathF.Sqrt(fade));
+            return new Vector4(Ink.Colour * 0.4f, 0.6f * MathF.Sqrt(fade));
         });
         return canvas.ToImage(ArtLayout.Stretch);
     }

@@ -55,7 +55,8 @@ public static class SpiritPainter
         {
             case SpiritMarking.Belly:
                 var belly = centre + new Vector2(0f, radii.Y * 0.5f);
-                canvas.Fill(p => MathF.Max(SkinField.Ellipse(p, belly, radii * new Vector2(0.55f, 0.5f)), inside(p)), Vector3.Lerp(body, Cream, 0.65f));
+                canvas.Fill(p => MathF.Max(SkinField.Ellipse(p, belly, radii * new Vector2(0.55f, 0.5f)), inside(p)),
+                    Vector3.Lerp(body, Cream, 0.65f));
                 break;
             case SpiritMarking.Forehead:
                 var mark = centre - new Vector2(0f, radii.Y * 0.62f);

@@ -64,7 +64,8 @@ public static class AdornmentPainter
             var stem = new Vector2(x, -12f * size);
             Ink.Outlined(canvas, at.Of(p => SkinField.RoundedRect(p, stem, new Vector2(6f, 12f) * size, 4f * size)), Cream, 1.5f);
             var cap = new Vector2(x, -24f * size);
-            Ink.Outlined(canvas, at.Of(p => MathF.Max(SkinField.Ellipse(p, cap, new Vector2(20f, 16f) * size), p.Y - cap.Y - 2f)), Cap, Light.Round(Cap, at.Point(cap), 18f * size), 1.5f);
+            Ink.Outlined(canvas, at.Of(p => MathF.Max(SkinField.Ellipse(p, cap, new Vector2(20f, 16f) * size), p.Y - cap.Y - 2f)),
+                Cap, Light.Round(Cap, at.Point(cap), 18f * size), 1.5f);
             foreach (var (dx, dy, r) in new[] { (-8f, -6f, 3f), (6f, -9f, 2.5f), (1f, -2f, 2f) })
                 canvas.Fill(at.Of(p => SkinField.Circle(p, cap + new Vector2(dx, dy) * size, r * size)), Cream);
         }
@@ -87,7 +88,8 @@ public static class AdornmentPainter
     private static void PaintLampPost(SkinCanvas canvas, DioramaPalette palette, Placement at)
     {
         var lamp = at.Point(0f, -92f);
-        canvas.Fill(p => SkinField.Circle(p, lamp, 34f), p => new Vector4(palette.Glow, 0.45f * MathF.Pow(1f - Math.Clamp((p - lamp).Length() / 34f, 0f, 1f), 2f)));
+        canvas.Fill(p => SkinField.Circle(p, lamp, 34f),
+            p => new Vector4(palette.Glow, 0.45f * MathF.Pow(1f - Math.Clamp((p - lamp).Length() / 34f, 0f, 1f), 2f)));
         Ink.Outlined(canvas, at.Of(p => MathF.Min(SkinField.RoundedRect(p, new Vector2(0f, -40f), new Vector2(3f, 40f), 1.5f),
             SkinField.RoundedRect(p, new Vector2(0f, -4f), new Vector2(12f, 4f), 2f))), palette.Wood * 0.7f, 1.5f);
         Ink.Outlined(canvas, at.Of(p => SkinField.RoundedRect(p, new Vector2(0f, -92f), new Vector2(9f, 12f), 3f)), palette.Glow, 1.5f);
@@ -123,13 +125,15 @@ public static class AdornmentPainter
             Ink.Outlined(canvas, at.Of(sack), Cream, Light.Round(Cream, at.Point(x, -height * 0.5f), height * 0.6f), 1.5f);
             Ink.Outlined(canvas, at.Of(p => SkinField.RoundedRect(p, neck, new Vector2(10f, 2.5f), 2f)), palette.Wood, 1f);
             var mark = new Vector2(x, -height * 0.38f);
-            canvas.Fill(at.Of(p => MathF.Min(SkinField.Leaf(p, mark + new Vector2(-4f, 0f), 14f, 5f, -0.5f), SkinField.Leaf(p, mark + new Vector2(4f, 0f), 14f, 5f, 0.5f))), palette.Shade);
+            canvas.Fill(at.Of(p => MathF.Min(SkinField.Leaf(p, mark + new Vector2(-4f, 0f), 14f, 5f, -0.5f),
+                SkinField.Leaf(p, mark + new Vector2(4f, 0f), 14f, 5f, 0.5f))), palette.Shade);
         }
     }
 
     private static void PaintDresser(SkinCanvas canvas, DioramaPalette palette, Placement at)
     {
-        Ink.Outlined(canvas, at.Of(p => SkinField.RoundedRect(p, new Vector2(0f, -56f), new Vector2(42f, 56f), 3f)), palette.Wood, Light.Flat(palette.Wood, at.Point(0f, -112f).Y, at.Origin.Y), 1.5f);
+        Ink.Outlined(canvas, at.Of(p => SkinField.RoundedRect(p, new Vector2(0f, -56f), new Vector2(42f, 56f), 3f)),
+            palette.Wood, Light.Flat(palette.Wood, at.Point(0f, -112f).Y, at.Origin.Y), 1.5f);
         foreach (var y in new[] { -80f, -54f })
         {
             canvas.Fill(at.Of(p => SkinField.RoundedRect(p, new Vector2(0f, y - 10f), new Vector2(36f, 12f), 1f)), palette.Wood * 0.7f);
@@ -157,7 +161,8 @@ public static class AdornmentPainter
             var tip = new Vector2(MathF.Sin(angle) * length, -34f - MathF.Cos(angle) * length);
             Ink.Outlined(canvas, at.Of(p => SkinField.Leaf(p, Vector2.Lerp(new Vector2(0f, -34f), tip, 0.5f), length, 12f, angle)), Leaf, 1.2f);
         }
-        Ink.Outlined(canvas, at.Of(p => MathF.Max(SkinField.RoundedRect(p, new Vector2(0f, -18f), new Vector2(22f, 18f), 4f), -p.Y - 36f + MathF.Abs(p.X) * 0f)), palette.Main, Light.Flat(palette.Main, at.Point(0f, -36f).Y, at.Origin.Y), 1.5f);
+        Ink.Outlined(canvas, at.Of(p => SkinField.RoundedRect(p, new Vector2(0f, -18f), new Vector2(22f, 18f), 4f)),
+            palette.Main, Light.Flat(palette.Main, at.Point(0f, -36f).Y, at.Origin.Y), 1.5f);
         Ink.Outlined(canvas, at.Of(p => SkinField.RoundedRect(p, new Vector2(0f, -34f), new Vector2(25f, 4f), 2f)), palette.Shade, 1.5f);
     }
 
@@ -174,7 +179,8 @@ public static class AdornmentPainter
 
     private static void PaintBlossom(SkinCanvas canvas, DioramaPalette palette, Placement at)
     {
-        var branch = new[] { new Vector2(0f, -26f), new Vector2(-6f, -56f), new Vector2(-30f, -78f), new Vector2(18f, -84f), new Vector2(-4f, -100f) };
+        var branch = new[] { new Vector2(0f, -26f), new Vector2(-6f, -56f), new Vector2(-30f, -78f), new Vector2(18f, -84f),
+            new Vector2(-4f, -100f) };
         canvas.Fill(at.Of(p => MathF.Min(MathF.Min(SkinField.Segment(p, branch[0], branch[1], 3f), SkinField.Segment(p, branch[1], branch[2], 2f)),
             MathF.Min(SkinField.Segment(p, branch[1], branch[3], 2f), SkinField.Segment(p, branch[1], branch[4], 1.8f)))), palette.Wood * 0.8f);
         foreach (var (x, y) in new[] { (-30f, -78f), (18f, -84f), (-4f, -100f), (-18f, -68f), (8f, -70f), (-12f, -90f), (26f, -72f) })
@@ -183,7 +189,8 @@ public static class AdornmentPainter
             Ink.Outlined(canvas, at.Of(p => SkinField.Circle(p, flower, 6f)), Blossom, 1f);
             canvas.Fill(at.Of(p => SkinField.Circle(p, flower, 2f)), palette.Glow);
         }
-        Ink.Outlined(canvas, at.Of(p => SkinField.RoundedRect(p, new Vector2(0f, -13f), new Vector2(20f, 13f), 5f)), Porcelain, Light.Flat(Porcelain, at.Point(0f, -26f).Y, at.Origin.Y), 1.5f);
+        Ink.Outlined(canvas, at.Of(p => SkinField.RoundedRect(p, new Vector2(0f, -13f), new Vector2(20f, 13f), 5f)),
+            Porcelain, Light.Flat(Porcelain, at.Point(0f, -26f).Y, at.Origin.Y), 1.5f);
         canvas.Fill(at.Of(p => MathF.Max(MathF.Abs(p.Y + 14f) - 2f, MathF.Abs(p.X) - 19f)), palette.Main);
     }
 

@@ -15,6 +15,12 @@ public static class BackWallPainter
 
     private static readonly Vector3 Moon = Rgb.Of(0xF8EDC8);
     private static readonly Vector3 Star = Rgb.Of(0xFFF6E6);
+
+    private static readonly (float X, float Y, float Radius)[] Stars =
+    [
+        (18f, 16f, 1.3f), (46f, 34f, 1f), (70f, 12f, 1.5f), (104f, 28f, 1f), (128f, 10f, 1.2f), (160f, 42f, 1.4f), (30f, 56f, 0.9f),
+        (92f, 52f, 1.1f),
+    ];
     private static readonly Vector3 Night = ArtPalette.Night.ToVector3().ToNumerics();
 
     public static SkinImage Paint(DioramaPalette palette)
@@ -29,18 +35,20 @@ public static class BackWallPainter
         return canvas.ToImage(ArtLayout.Stretch);
     }
 
-    private static float Whole(Vector2 p) => SkinField.RoundedRect(p, new Vector2(Width, Height) / 2f, new Vector2(Width, Height) / 2f + new Vector2(1f), 0f);
+    private static float Whole(Vector2 p) => SkinField.RoundedRect(p, new Vector2(Width, Height) / 2f,
+        new Vector2(Width, Height) / 2f + new Vector2(1f), 0f);
 
     private static void PaintPatch(SkinCanvas canvas, DioramaPalette palette)
     {
         var horizon = palette.Moonlit ? Vector3.Lerp(palette.Wall, Moon, 0.14f) : Vector3.Lerp(palette.Wall, palette.Glow, 0.5f);
         canvas.Fill(Whole, p => new Vector4(Vector3.Lerp(palette.Wall, horizon, MathF.Pow(p.Y / Height, 1.6f)), 1f));
-        foreach (var (x, y, r) in new[] { (18f, 16f, 1.3f), (46f, 34f, 1f), (70f, 12f, 1.5f), (104f, 28f, 1f), (128f, 10f, 1.2f), (160f, 42f, 1.4f), (30f, 56f, 0.9f), (92f, 52f, 1.1f) })
+        foreach (var (x, y, r) in Stars)
             canvas.Fill(p => SkinField.Circle(p, new Vector2(x, y), r), Star, palette.Moonlit ? 0.9f : 0.55f);
         if (palette.Moonlit)
         {
             var moon = new Vector2(138f, 40f);
-            canvas.Fill(p => SkinField.Circle(p, moon, 30f), p => new Vector4(Moon, 0.25f * MathF.Pow(1f - Math.Clamp(((p - moon).Length() - 14f) / 16f, 0f, 1f), 2f)));
+            canvas.Fill(p => SkinField.Circle(p, moon, 30f),
+                p => new Vector4(Moon, 0.25f * MathF.Pow(1f - Math.Clamp(((p - moon).Length() - 14f) / 16f, 0f, 1f), 2f)));
             canvas.Fill(p => SkinField.Circle(p, moon, 14f), Moon);
             canvas.Fill(p => SkinField.Circle(p, moon + new Vector2(4f, -3f), 3f), Moon * 0.9f);
             canvas.Fill(p => SkinField.Circle(p, moon + new Vector2(-5f, 4f), 2.2f), Moon * 0.9f);
@@ -79,7 +87,8 @@ public static class BackWallPainter
         canvas.Fill(p => SkinField.RoundedRect(p, window, pane, 2f), p => new Vector4(Vector3.Lerp(Night, palette.Wall, p.Y / 140f), 1f));
         canvas.Fill(p => SkinField.Circle(p, window + new Vector2(9f, -9f), 6f), Moon);
         canvas.Fill(p => SkinField.Circle(p, window + new Vector2(12f, -11f), 5f), Night);
-        canvas.Fill(p => MathF.Min(SkinField.RoundedRect(p, window, new Vector2(1.5f, pane.Y), 0f), SkinField.RoundedRect(p, window, new Vector2(pane.X, 1.5f), 0f)), palette.Wood);
+        canvas.Fill(p => MathF.Min(SkinField.RoundedRect(p, window, new Vector2(1.5f, pane.Y), 0f),
+            SkinField.RoundedRect(p, window, new Vector2(pane.X, 1.5f), 0f)), palette.Wood);
         foreach (var side in new[] { -1f, 1f })
         {
             var top = window + new Vector2(side * (pane.X + 2f), -pane.Y - 6f);
@@ -89,12 +98,16 @@ public static class BackWallPainter
         foreach (var (x, height, colour) in new[] { (-22f, 16f, palette.Main), (-4f, 22f, palette.Accent), (14f, 13f, palette.Glow), (30f, 18f, palette.Main) })
         {
             var jar = shelf + new Vector2(x, -height / 2f - 2.5f);
-            Ink.Outlined(canvas, p => SkinField.RoundedRect(p, jar, new Vector2(6.5f, height / 2f), 3f), colour, Light.Flat(colour, jar.Y - height / 2f, jar.Y + height / 2f), 1.2f);
+            Ink.Outlined(canvas, p => SkinField.RoundedRect(p, jar, new Vector2(6.5f, height / 2f), 3f), colour,
+                Light.Flat(colour, jar.Y - height / 2f, jar.Y + height / 2f), 1.2f);
             Ink.Outlined(canvas, p => SkinField.RoundedRect(p, jar - new Vector2(0f, height / 2f + 1.5f), new Vector2(4.5f, 2f), 1f), palette.Wood, 1f);
         }
         Ink.Outlined(canvas, p => SkinField.RoundedRect(p, shelf, new Vector2(40f, 2.5f), 1f), palette.Wood, 1.2f);
         foreach (var side in new[] { -1f, 1f })
-            Ink.Outlined(canvas, p => SkinField.Triangle(p, shelf + new Vector2(side * 30f - 3f, 2f), shelf + new Vector2(side * 30f + 3f, 2f), shelf + new Vector2(side * 30f, 10f)), palette.Wood, 1f);
+        {
+            var bracket = shelf + new Vector2(side * 30f, 2f);
+            Ink.Outlined(canvas, p => SkinField.Triangle(p, bracket - new Vector2(3f, 0f), bracket + new Vector2(3f, 0f), bracket + new Vector2(0f, 8f)), palette.Wood, 1f);
+        }
         var panel = Vector3.Lerp(palette.Wood, palette.Wall, 0.2f);
         canvas.Fill(p => 118f - p.Y, Light.Flat(panel, 118f, Height));
         canvas.Fill(p => MathF.Abs(p.Y - 119f) - 2.5f, Vector3.Lerp(panel, Vector3.One, 0.2f));

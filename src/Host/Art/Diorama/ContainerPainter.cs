@@ -38,7 +38,7 @@ public static class ContainerPainter
         if (palette.Moonlit || level == Levels)
             canvas.Fill(p => SkinField.Circle(p, centre, 80f * at.Scale),
                 p => new Vector4(palette.Glow, 0.4f * MathF.Pow(1f - Math.Clamp((p - centre).Length() / (80f * at.Scale), 0f, 1f), 2f)));
-        Ink.Outlined(canvas, at.Of(p => SkinField.Ellipse(p, new Vector2(0f, -4f), new Vector2(64f, 9f))), palette.Ground, 1.5f);
+        Ink.Outlined(canvas, at.Of(p => SkinField.Ellipse(p, new Vector2(0f, -9f), new Vector2(64f, 9f))), palette.Ground, 1.5f);
         if (level >= 3)
         {
             foreach (var side in new[] { -1f, 1f })
@@ -75,7 +75,8 @@ public static class ContainerPainter
         canvas.Fill(at.Of(p =>
         {
             var grin = MathF.Max(SkinField.Ellipse(p, new Vector2(0f, -42f), new Vector2(30f, 16f)), -42f - p.Y);
-            foreach (var x in new[] { -12f, 12f }) grin = MathF.Max(grin, -SkinField.Triangle(p, new Vector2(x - 6f, -43f), new Vector2(x + 6f, -43f), new Vector2(x, -34f)));
+            foreach (var x in new[] { -12f, 12f }) grin = MathF.Max(grin,
+                -SkinField.Triangle(p, new Vector2(x - 6f, -43f), new Vector2(x + 6f, -43f), new Vector2(x, -34f)));
             return grin;
         }), palette.Glow);
     }
@@ -139,6 +140,7 @@ public static class ContainerPainter
             Ink.Outlined(canvas, medallion, palette.Accent, 1.5f);
         }
         if (level >= 2)
-            canvas.Fill(at.Of(p => MathF.Abs(p.Y + 72f) - 1.2f), p => new Vector4(palette.Accent, SkinField.Ellipse(p, centre, new Vector2(41f, 36f) * at.Scale) < 0f ? 0.8f : 0f));
+            canvas.Fill(at.Of(p => MathF.Abs(p.Y + 72f) - 1.2f),
+                p => new Vector4(palette.Accent, SkinField.Ellipse(p, centre, new Vector2(41f, 36f) * at.Scale) < 0f ? 0.8f : 0f));
     }
 }

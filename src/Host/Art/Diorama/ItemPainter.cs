@@ -70,7 +70,9 @@ public static class ItemPainter
     private static void PaintWateringCan(SkinCanvas canvas, Placement at)
     {
         Ink.Outlined(canvas, at.Of(p => SkinField.Segment(p, new Vector2(14f, -24f), new Vector2(38f, -50f), 3.5f)), Tin, 1.5f);
-        Ink.Outlined(canvas, at.Of(p => SkinField.RoundedRect(SkinField.Rotate(p - new Vector2(40f, -53f), -0.75f), Vector2.Zero, new Vector2(4f, 6f), 2f)), Tin * 0.9f, 1.5f);
+        // The rose at the spout's end, turned to face along it.
+        Ink.Outlined(canvas, at.Of(p => SkinField.RoundedRect(SkinField.Rotate(p - new Vector2(40f, -53f), -0.75f), Vector2.Zero, new Vector2(4f, 6f), 2f)),
+            Tin * 0.9f, 1.5f);
         Ink.Outlined(canvas, at.Of(p => MathF.Max(MathF.Abs(SkinField.Circle(p, new Vector2(-10f, -50f), 14f)) - 3f, p.Y + 48f)), Tin * 0.85f, 1.5f);
         Func<Vector2, float> body = p => SkinField.RoundedRect(p, new Vector2(-8f, -24f), new Vector2(22f, 24f), 6f);
         Ink.Outlined(canvas, at.Of(body), Tin, Light.Flat(Tin, at.Point(0f, -48f).Y, at.Origin.Y), 1.5f);
@@ -82,7 +84,8 @@ public static class ItemPainter
         var belly = new Vector2(0f, -26f);
         Ink.Outlined(canvas, at.Of(p => SkinField.Segment(p, new Vector2(18f, -24f), new Vector2(38f, -42f), 4f)), palette.Main, 1.5f);
         Ink.Outlined(canvas, at.Of(p => MathF.Abs(SkinField.Circle(p, new Vector2(-28f, -30f), 11f)) - 3f), palette.Main, 1.5f);
-        Ink.Outlined(canvas, at.Of(p => SkinField.Ellipse(p, belly, new Vector2(30f, 25f))), palette.Main, Light.Round(palette.Main, at.Point(belly), 26f * at.Scale), 1.5f);
+        Ink.Outlined(canvas, at.Of(p => SkinField.Ellipse(p, belly, new Vector2(30f, 25f))), palette.Main,
+            Light.Round(palette.Main, at.Point(belly), 26f * at.Scale), 1.5f);
         canvas.Fill(at.Of(p => MathF.Max(MathF.Abs(p.Y + 26f) - 3f, SkinField.Ellipse(p, belly, new Vector2(30f, 25f)))), palette.Accent);
         Ink.Outlined(canvas, at.Of(p => MathF.Max(SkinField.Ellipse(p, new Vector2(0f, -48f), new Vector2(16f, 9f)), p.Y + 48f)), palette.Shade, 1.5f);
         Ink.Outlined(canvas, at.Of(p => SkinField.Circle(p, new Vector2(0f, -59f), 4f)), palette.Shade, 1.5f);
@@ -106,7 +109,8 @@ public static class ItemPainter
         {
             var rim = new Vector2(0f, -22f - i * 16f);
             var width = 36f - i * 5f;
-            Ink.Outlined(canvas, at.Of(p => MathF.Max(SkinField.Ellipse(p, rim, new Vector2(width, 20f)), rim.Y - p.Y)), Porcelain, Light.Flat(Porcelain, at.Point(rim).Y, at.Point(rim).Y + 20f * at.Scale), 1.5f);
+            Ink.Outlined(canvas, at.Of(p => MathF.Max(SkinField.Ellipse(p, rim, new Vector2(width, 20f)), rim.Y - p.Y)),
+                Porcelain, Light.Flat(Porcelain, at.Point(rim).Y, at.Point(rim).Y + 20f * at.Scale), 1.5f);
             canvas.Fill(at.Of(p => MathF.Max(MathF.Abs(p.Y - rim.Y - 8f) - 1.8f, SkinField.Ellipse(p, rim, new Vector2(width, 20f)))), palette.Accent);
         }
     }

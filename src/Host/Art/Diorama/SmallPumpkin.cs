@@ -9,7 +9,8 @@ public static class SmallPumpkin
     public static void Paint(SkinCanvas canvas, DioramaPalette palette, Vector2 centre, float radius)
     {
         var line = MathF.Max(1f, radius * 0.09f);
-        Ink.Outlined(canvas, p => SkinField.Segment(p, centre - new Vector2(0f, radius * 0.7f), centre + new Vector2(radius * 0.2f, -radius * 1.15f), radius * 0.14f), palette.Wood, line);
+        var (stemFoot, stemTop) = (centre - new Vector2(0f, radius * 0.7f), centre + new Vector2(radius * 0.2f, -radius * 1.15f));
+        Ink.Outlined(canvas, p => SkinField.Segment(p, stemFoot, stemTop, radius * 0.14f), palette.Wood, line);
         foreach (var (x, light) in new[] { (-0.45f, 0.88f), (0.45f, 0.88f), (0f, 1f) })
         {
             var lobe = centre + new Vector2(x * radius, 0f);
