@@ -1,3 +1,4 @@
+using System.Numerics;
 using Host.Art.Skins;
 
 namespace Host.Art.Actors;
@@ -25,6 +26,6 @@ public static class PetLooks
         var seed = new ArtSeed(figure);
         var kind = (PetKind)seed.Below(Enum.GetValues<PetKind>().Length);
         var coat = ArtPalette.Fills[seed.Below(ArtPalette.Fills.Length)].ToNumerics();
-        return new PetLook(kind, coat, System.Numerics.Vector3.Lerp(coat, Rgb.Of(0xFFF4E0), 0.7f), coat * 0.75f);
+        return new PetLook(kind, coat, Vector3.Lerp(coat, Rgb.Of(0xFFF4E0), 0.7f), coat * 0.75f);
     }
 }
