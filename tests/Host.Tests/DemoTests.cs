@@ -67,12 +67,18 @@ public class DemoTests(DemoRun run) : IClassFixture<DemoRun>
         // The pet's frames flip every quarter second: the run's first look comes before the flip, its last after.
         var first = DumpLine.Find(run.Dump("before.txt"), DemoRun.PetSprite);
         var second = DumpLine.Find(run.Dump("after.txt"), DemoRun.PetSprite);
-        Assert.StartsWith("Sprite Characters/pet |", first.Details);
-        Assert.StartsWith("Sprite Characters/pet_wave |", second.Details);
+        Assert.StartsWith("Sprite Characters/Pet01 |", first.Details);
+        Assert.StartsWith("Sprite Characters/Pet01_Blink |", second.Details);
 
+        // A blink repaints the eyes and nothing else: pixels change around the face, none in the figure's lower third.
         var sprite = Assert.NotNull(second.Box);
-        var changed = new Screenshot(run.PathOf("after.png")).ChangedPixels(new Screenshot(run.PathOf("before.png")), sprite);
-        Assert.True(changed > 2000, $"only {changed} pixels of the pet's box {sprite} changed with its frame");
+        var upper = sprite with { Height = sprite.Height * 2 / 3 };
+        var lower = sprite with { Y = sprite.Y + upper.Height, Height = sprite.Height - upper.Height };
+        var after = new Screenshot(run.PathOf("after.png"));
+        var before = new Screenshot(run.PathOf("before.png"));
+        var changed = after.ChangedPixels(before, upper);
+        Assert.True(changed > 100, $"only {changed} pixels of the pet's face in {upper} changed with its frame");
+        Assert.Equal(0, after.ChangedPixels(before, lower));
     }
 
     [DisplayFact]

@@ -5,8 +5,9 @@ using Platform.Logging;
 namespace Host.Art;
 
 /// <summary>
-/// Generated images until drawn art exists: the interface's skins are painted as finished art; every other sprite,
-/// atlas and texture path gets a stand-in of its own, and each missing name is reported once in the engine log.
+/// Generated images until drawn art exists: the interface's skins and the relic scene's figures, tokens and diorama
+/// pieces are painted as designed art; every other sprite, atlas and texture path gets a stand-in of its own, and each
+/// missing name is reported once in the engine log.
 /// Images are made once and kept; lookups of names seen before allocate nothing, as they happen every frame.
 /// </summary>
 public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, EngineLog log) : IDisposable
@@ -26,7 +27,9 @@ public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, Engi
             sprites.Add(atlas, byName);
         }
         if (byName.TryGetValue(name, out var image)) return image;
-        image = UiSkins.Paint(atlas, name) is { } skin ? Upload(skin) : SpriteStandIn(atlas, name);
+        image = (UiSkins.Paint(atlas, name) ?? RelicArt.Paint(name.Length == 0 ? atlas : name)) is { } skin
+            ? Upload(skin)
+            : SpriteStandIn(atlas, name);
         byName.Add(name, image);
         return image;
     }
@@ -35,8 +38,7 @@ public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, Engi
     public ArtImage Texture(string path)
     {
         if (textures.TryGetValue(path, out var image)) return image;
-        log.WarningOnce("art:" + path, $"no art for texture \"{path}\": drawing a generated stand-in");
-        image = StandIn(path, Initials.Of(path));
+        image = RelicArt.Paint(path) is { } art ? Upload(art) : TextureStandIn(path);
         textures.Add(path, image);
         return image;
     }
@@ -55,6 +57,12 @@ public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, Engi
             ? $"no art for atlas \"{atlas}\": drawing a generated stand-in"
             : $"no art for sprite \"{name}\" of atlas \"{atlas}\": drawing a generated stand-in");
         return StandIn(key, Initials.Of(name.Length == 0 ? atlas : name));
+    }
+
+    private ArtImage TextureStandIn(string path)
+    {
+        log.WarningOnce("art:" + path, $"no art for texture \"{path}\": drawing a generated stand-in");
+        return StandIn(path, Initials.Of(path));
     }
 
     private ArtImage StandIn(string name, string initials)

@@ -7,6 +7,7 @@ using Platform.Scene;
 using Platform.Services;
 using Platform.Tweens;
 using Platform.Widgets;
+using Host.Art;
 using static Host.Demo.DemoWidgets;
 
 namespace Host.Demo;
@@ -26,15 +27,21 @@ public sealed class DemoView : Component
     private const string MusicClip = "Sound/Music/Demo";
     private const string ClickClip = "Sound/Audio/Click";
     private const string Pet = "pet";
+    private const string PetSprite = "Pet01";
     private const string Hello = "你好！Hi!";
+    private const float FigureSize = 112f;
+    private const float PetSize = 136f;
+    private const float Ground = -36f;
 
-    private static readonly (string Sprite, string Caption)[] Characters =
+    /// <summary>The relic scene's figures in their generated art, each in a slot named by what it is.</summary>
+    private static readonly (string Slot, string Sprite, string Caption)[] Characters =
     [
-        ("spirit", "精靈 Spirit"), ("buff", "增益 Buff"), (Pet, "寵物 Pet"), ("monster", "怪物 Monster"),
+        ("spirit", "Hero001", "精靈 Spirit"), ("buff", "Buff001", "增益 Buff"), (Pet, PetSprite, "寵物 Pet"),
+        ("monster", "Monster01", "怪物 Monster"),
     ];
 
-    private static readonly AnimatorController PetIdle =
-        new AnimatorController("Pet").State("Idle", 0.5f, loop: true, new SpriteFramesMotion([Pet, "pet_wave"], 4f));
+    private static readonly AnimatorController PetIdle = new AnimatorController("Pet")
+        .State("Idle", 0.5f, loop: true, new SpriteFramesMotion([PetSprite, PetSprite + "_" + RelicArt.Blink], 4f));
 
     private readonly AtlasLibrary atlases = new();
     private AudioSystem? audio;
@@ -90,11 +97,15 @@ public sealed class DemoView : Component
         row.LocalPosition = new Vector3(0f, 350f, 0f);
         for (var i = 0; i < Characters.Length; i++)
         {
-            var (sprite, caption) = Characters[i];
-            var slot = row.AddChild(sprite);
+            var (name, sprite, caption) = Characters[i];
+            var slot = row.AddChild(name);
             slot.LocalPosition = new Vector3(-246f + i * 164f, 0f, 0f);
-            var view = Sprite(slot, "Sprite", atlas, sprite, new Vector2(0f, 20f), 112f);
-            if (sprite == Pet) view.Node.AddComponent(new Animator { Controller = PetIdle });
+            // The shadow stays on the ground while the figure above it bobs; the pet stands larger on the same ground.
+            var shadow = Sprite(slot, "Shadow", atlas, "Shadow", new Vector2(0f, Ground + 2f), FigureSize * 0.7f);
+            shadow.Height = FigureSize * 0.2f;
+            var size = name == Pet ? PetSize : FigureSize;
+            var view = Sprite(slot, "Sprite", atlas, sprite, new Vector2(0f, Ground + size / 2f), size);
+            if (name == Pet) view.Node.AddComponent(new Animator { Controller = PetIdle });
             else Bob(view.Node, i * 0.35f);
             Label(slot, "Caption", caption, 22, new Vector2(0f, -62f), DemoStyle.Text);
         }
@@ -106,11 +117,13 @@ public sealed class DemoView : Component
         Say(pet, Hello);
     }
 
-    /// <summary>A speech bubble over the figure's shoulder, on the side it faces.</summary>
-    private static void Say(Node figure, string words)
+    /// <summary>A speech bubble over the figure's shoulder, on the side it faces, its tail pointing down at the figure.</summary>
+    private void Say(Node figure, string words)
     {
-        var bubble = Solid(figure, "Bubble", new Vector2(44f, 100f), new Vector2(124f, 40f), DemoStyle.Text);
-        Label(bubble.Node, "Words", words, 22, Vector2.Zero, DemoStyle.Ink);
+        var bubble = Sprite(figure, "Bubble", atlases.Get("Characters"), "SpeechBubble", new Vector2(50f, 106f), 136f);
+        bubble.Height = 54f;
+        // The words sit in the middle of the bubble's body, above its tail.
+        Label(bubble.Node, "Words", words, 22, new Vector2(0f, 5f), DemoStyle.Ink);
     }
 
     /// <summary>A gentle float up and down, each sprite a little behind the one before.</summary>

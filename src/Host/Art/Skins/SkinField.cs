@@ -57,13 +57,35 @@ public static class SkinField
             : (q + new Vector2(offset, 0f)).Length() - radius;
     }
 
+    /// <summary>The triangle with corners a, b and c, in either winding.</summary>
+    public static float Triangle(Vector2 p, Vector2 a, Vector2 b, Vector2 c)
+    {
+        var (ab, bc, ca) = (b - a, c - b, a - c);
+        var (pa, pb, pc) = (p - a, p - b, p - c);
+        var side = MathF.Sign(ab.X * ca.Y - ab.Y * ca.X);
+        var (near, inside) = Edge(pa, ab, side);
+        var (nearB, insideB) = Edge(pb, bc, side);
+        var (nearC, insideC) = Edge(pc, ca, side);
+        near = MathF.Min(near, MathF.Min(nearB, nearC));
+        inside = MathF.Min(inside, MathF.Min(insideB, insideC));
+        return -MathF.Sqrt(near) * MathF.Sign(inside);
+
+        // The squared distance to one edge, and on which side of it p lies.
+        static (float, float) Edge(Vector2 fromStart, Vector2 edge, float side)
+        {
+            var closest = fromStart - edge * Math.Clamp(Vector2.Dot(fromStart, edge) / edge.LengthSquared(), 0f, 1f);
+            return (closest.LengthSquared(), side * (fromStart.X * edge.Y - fromStart.Y * edge.X));
+        }
+    }
+
     public static float Union(float a, float b, float smoothing)
     {
         var h = Math.Clamp(0.5f + 0.5f * (b - a) / smoothing, 0f, 1f);
         return b + (a - b) * h - smoothing * h * (1f - h);
     }
 
-    private static Vector2 Rotate(Vector2 p, float angle)
+    /// <summary>The point turned about the origin by <paramref name="angle"/> radians, clockwise on the y-down canvas.</summary>
+    public static Vector2 Rotate(Vector2 p, float angle)
     {
         var (sin, cos) = MathF.SinCos(angle);
         return new Vector2(cos * p.X - sin * p.Y, sin * p.X + cos * p.Y);

@@ -1,0 +1,21 @@
+using System.Numerics;
+using Host.Art.Skins;
+
+namespace Host.Art.Diorama;
+
+/// <summary>The four-pointed twinkle that marks a better prop: one more for each level above the first.</summary>
+public static class Sparkle
+{
+    private static readonly Vector3 Colour = Rgb.Of(0xFFF3C4);
+
+    public static void Paint(SkinCanvas canvas, Vector2 centre, float reach)
+    {
+        canvas.Fill(p => SkinField.Circle(p, centre, reach * 1.2f),
+            p => new Vector4(Colour, 0.35f * MathF.Pow(1f - Math.Clamp((p - centre).Length() / (reach * 1.2f), 0f, 1f), 2f)));
+        canvas.Fill(p => MathF.Min(Diamond(p - centre, reach * 0.22f, reach), Diamond(p - centre, reach, reach * 0.22f)), Colour);
+    }
+
+    /// <summary>A rhombus with these half-diagonals; close to the true distance near its edge.</summary>
+    private static float Diamond(Vector2 p, float halfWidth, float halfHeight) =>
+        (MathF.Abs(p.X) / halfWidth + MathF.Abs(p.Y) / halfHeight - 1f) * halfWidth * halfHeight / MathF.Sqrt(halfWidth * halfWidth + halfHeight * halfHeight);
+}
