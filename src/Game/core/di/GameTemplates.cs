@@ -3,6 +3,7 @@ using Script.Manager;
 using Script.Services.SignIn;
 using Script.Templates;
 using Script.Tools;
+using Script.Ui.Relic;
 using Script.Ui.Start;
 
 namespace Script.Di;
@@ -17,5 +18,6 @@ public static class GameTemplates
         StartupTemplates.Register(registry);
         SignInTemplates.Register(registry);
         StartTemplates.Register(registry);
+        ActorTemplates.Register(registry);
     }
 }

@@ -8,9 +8,16 @@ public static class TemplatePath
 {
     public const string RELIC_FOLD = "UI/Relic";
     public const string RELIC = "Relic";
+
+    /// <summary>A relic's crumb token: <see cref="RELIC_FOLD"/> + "/" + the relic's model + "/" + this.</summary>
     public const string CRUMB_BUFF = "Crumb";
+
+    /// <summary>A spirit is this + "/" + its hero table model; the monster fight's figures share the folder.</summary>
     public const string HERO_FOLD = "Prefab/Hero";
+
+    /// <summary>A pet is this + "/" + its partner table model.</summary>
     public const string PAT_FOLD = "Prefab/Pet";
+
     public const string HERO_GET = "UI/Get/HeroGet";
     public const string MP_GET = "UI/Get/MpGet";
     public const string CRUMB_GET = "UI/Get/CrumbGet";
