@@ -12,6 +12,9 @@ public static class ResultYieldInstructionExt
         Func<TIn, ResultYieldInstruction<TOut>> next) =>
         new ThenResult<TIn, TOut>(result, next);
 
+    public static ResultYieldInstruction<T> OnDispose<T>(this ResultYieldInstruction<T> result, Action action) =>
+        new OnDisposeResult<T>(action, result);
+
     public static ResultYieldInstruction<T> OnSuccess<T>(this ResultYieldInstruction<T> result, Action<T> action) =>
         new OnSuccessResult<T>(action, result);
 

@@ -109,6 +109,17 @@ public sealed class PartnerLocationTests
         Assert.Equal([$"partner {Kitchen} {PartnerLevel} {TwoMinutesFromNow} change"], relic.Lines);
     }
 
+    [Fact]
+    public void A_location_request_given_up_unread_lets_the_next_one_go_out()
+    {
+        Login(partnerInUse: true);
+        clock.Advance(120);
+
+        repository.ChangePartnerLocation().Dispose();
+
+        Assert.True(repository.ShouldChangeLocation());
+    }
+
     [Theory]
     [MemberData(nameof(Failures))]
     public void A_failed_location_request_is_asked_again_ten_seconds_later_and_not_sooner(string failure)

@@ -51,7 +51,8 @@ public sealed class PartnerRepository : IPartnerRepository
             {
                 isChangingLocation = false;
                 nextLocationRequest = clock.UtcNow + FailedLocationRetryDelay;
-            });
+            })
+            .OnDispose(() => isChangingLocation = false);
     }
 
     private Group GroupOfContainer(uint containerUid) =>
