@@ -1,6 +1,5 @@
 using System.Globalization;
 using Script.Services;
-using Script.Source.Backend;
 using Script.Source.Backend.Api;
 using Script.Source.Game;
 
@@ -51,12 +50,12 @@ internal sealed class GrabBook(ICrashReporter crashReporter, string targetName, 
     /// <summary>Acts on a failed post of <paramref name="grabs"/> to <paramref name="target"/> by what the failure says of its outcome.</summary>
     public void Failed(Exception exception, uint target, uint currentTarget, IReadOnlyList<PostedGrab> grabs)
     {
-        switch (exception)
+        switch (PostOutcomes.Of(exception))
         {
-            case CorvaneException:
+            case PostOutcome.Refused:
                 TakeBackCredits(grabs);
                 break;
-            case NetworkException { NeverReachedServer: true }:
+            case PostOutcome.NeverSent:
                 Return(grabs, target, currentTarget);
                 break;
             default:
@@ -81,7 +80,7 @@ internal sealed class GrabBook(ICrashReporter crashReporter, string targetName, 
     /// <summary>Gives up the doubt when the server refused to tell about it: nothing is known of it, so nothing changes.</summary>
     public void AbandonOnRefusal(Exception exception)
     {
-        if (exception is CorvaneException) Abandon(exception.Message);
+        if (PostOutcomes.Of(exception) == PostOutcome.Refused) Abandon(exception.Message);
     }
 
     public void Abandon(string reason)

@@ -226,11 +226,11 @@ public sealed partial class RelicRepository : IRelicRepository
     /// </summary>
     private void BuffPostFailed(Exception exception, Group group, Dictionary<int, Buff> taken)
     {
-        switch (exception)
+        switch (PostOutcomes.Of(exception))
         {
-            case CorvaneException:
+            case PostOutcome.Refused:
                 return;
-            case NetworkException { NeverReachedServer: true }:
+            case PostOutcome.NeverSent:
                 spawnCenter.SetBuffResult(group.Id, taken);
                 return;
             default:
@@ -462,7 +462,7 @@ public sealed partial class RelicRepository : IRelicRepository
     private void AbandonDoubtsOnRefusal(Exception exception)
     {
         grabBook.AbandonOnRefusal(exception);
-        if (exception is CorvaneException) doubtedBuffs.Clear();
+        if (PostOutcomes.Of(exception) == PostOutcome.Refused) doubtedBuffs.Clear();
     }
 
     private uint CurrentContainerUid() =>
