@@ -88,8 +88,7 @@ public static class AdornmentPainter
     private static void PaintLampPost(SkinCanvas canvas, DioramaPalette palette, Placement at)
     {
         var lamp = at.Point(0f, -92f);
-        canvas.Fill(p => SkinField.Circle(p, lamp, 34f),
-            p => new Vector4(palette.Glow, 0.45f * MathF.Pow(1f - Math.Clamp((p - lamp).Length() / 34f, 0f, 1f), 2f)));
+        Light.Glow(canvas, palette.Glow, lamp, 34f, 0.45f);
         Ink.Outlined(canvas, at.Of(p => MathF.Min(SkinField.RoundedRect(p, new Vector2(0f, -40f), new Vector2(3f, 40f), 1.5f),
             SkinField.RoundedRect(p, new Vector2(0f, -4f), new Vector2(12f, 4f), 2f))), palette.Wood * 0.7f, 1.5f);
         Ink.Outlined(canvas, at.Of(p => SkinField.RoundedRect(p, new Vector2(0f, -92f), new Vector2(9f, 12f), 3f)), palette.Glow, 1.5f);

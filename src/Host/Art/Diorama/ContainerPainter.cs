@@ -36,8 +36,7 @@ public static class ContainerPainter
     {
         var centre = at.Point(0f, -54f);
         if (palette.Moonlit || level == Levels)
-            canvas.Fill(p => SkinField.Circle(p, centre, 80f * at.Scale),
-                p => new Vector4(palette.Glow, 0.4f * MathF.Pow(1f - Math.Clamp((p - centre).Length() / (80f * at.Scale), 0f, 1f), 2f)));
+            Light.Glow(canvas, palette.Glow, centre, 80f * at.Scale, 0.4f);
         Ink.Outlined(canvas, at.Of(p => SkinField.Ellipse(p, new Vector2(0f, -9f), new Vector2(64f, 9f))), palette.Ground, 1.5f);
         if (level >= 3)
         {

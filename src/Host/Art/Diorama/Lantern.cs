@@ -10,8 +10,7 @@ public static class Lantern
     public static void Paint(SkinCanvas canvas, DioramaPalette palette, Vector2 centre, float radius)
     {
         var line = MathF.Max(0.6f, radius * 0.035f);
-        canvas.Fill(p => SkinField.Circle(p, centre, radius * 2.2f),
-            p => new Vector4(palette.Glow, 0.35f * MathF.Pow(1f - Math.Clamp((p - centre).Length() / (radius * 2.2f), 0f, 1f), 2f)));
+        Light.Glow(canvas, palette.Glow, centre, radius * 2.2f, 0.35f);
         var tassel = centre + new Vector2(0f, radius + 2f);
         canvas.Fill(p => SkinField.Segment(p, tassel, tassel + new Vector2(0f, radius * 0.9f), radius * 0.14f), palette.Accent);
         var body = new Vector2(radius * 1.15f, radius);

@@ -10,8 +10,7 @@ public static class Sparkle
 
     public static void Paint(SkinCanvas canvas, Vector2 centre, float reach)
     {
-        canvas.Fill(p => SkinField.Circle(p, centre, reach * 1.2f),
-            p => new Vector4(Colour, 0.35f * MathF.Pow(1f - Math.Clamp((p - centre).Length() / (reach * 1.2f), 0f, 1f), 2f)));
+        Light.Glow(canvas, Colour, centre, reach * 1.2f, 0.35f);
         canvas.Fill(p => MathF.Min(Diamond(p - centre, reach * 0.22f, reach), Diamond(p - centre, reach, reach * 0.22f)), Colour);
     }
 

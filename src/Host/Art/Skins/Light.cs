@@ -24,4 +24,9 @@ public static class Light
         var depth = Math.Clamp((p.Y - top) / MathF.Max(bottom - top, 1f), 0f, 1f);
         return new Vector4(Vector3.Lerp(Vector3.Lerp(colour, Vector3.One, 0.12f), colour * 0.86f, depth), 1f);
     };
+
+    /// <summary>A soft round glow of light, strongest at <paramref name="centre"/> and gone at <paramref name="radius"/>.</summary>
+    public static void Glow(SkinCanvas canvas, Vector3 colour, Vector2 centre, float radius, float strength) =>
+        canvas.Fill(p => SkinField.Circle(p, centre, radius),
+            p => new Vector4(colour, strength * MathF.Pow(1f - Math.Clamp((p - centre).Length() / radius, 0f, 1f), 2f)));
 }
