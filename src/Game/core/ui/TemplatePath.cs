@@ -34,6 +34,7 @@ public static class TemplatePath
 
     /// <summary>The monster fight's cat; a monster is <see cref="HERO_FOLD"/> + "/" + its monster table model.</summary>
     public const string CAT = HERO_FOLD + "/Cat";
+
     public const string CLICK_TO_START = "UI/Start/ClickToStart";
     public const string MAIN = "UI/Main";
     public const string BOOK = "UI/Book/Book";
