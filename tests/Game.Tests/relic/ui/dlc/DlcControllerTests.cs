@@ -177,6 +177,20 @@ public class DlcControllerTests
         Assert.Equal(0.8f, stage.HpBar.Value, 3);
     }
 
+    [Fact]
+    public void A_fight_destroyed_with_its_relic_hears_no_more_hits_and_the_grabs_go_on()
+    {
+        stage.Show(MonsterRelicBody([AttackHero, AttackHero], MonsterId, MonsterHp));
+
+        stage.RelicNode.Destroy();
+        stage.Tick();
+        stage.Grab(1, 2);
+
+        Assert.True(stage.Relic.Monsters.TryGetMonster(MonsterRelic, out var monster));
+        Assert.Equal(80u, monster.Health);
+        Assert.Empty(stage.Relic.CrashLines);
+    }
+
     private static void AssertSpacedByTheInterval(List<double> times)
     {
         Assert.Equal(5, times.Count);
