@@ -4,6 +4,7 @@ using Script.Services.SignIn;
 using Script.Templates;
 using Script.Tools;
 using Script.Ui.Relic;
+using Script.Ui.Relic.Dlc;
 using Script.Ui.Start;
 
 namespace Script.Di;
@@ -19,5 +20,6 @@ public static class GameTemplates
         SignInTemplates.Register(registry);
         StartTemplates.Register(registry);
         ActorTemplates.Register(registry);
+        DlcTemplates.Register(registry);
     }
 }

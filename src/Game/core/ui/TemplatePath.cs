@@ -31,6 +31,10 @@ public static class TemplatePath
     public const string RED_ENVELOPE_BUFF = "Prefab/Buff/Buff004";
     public const string ATTACK_BUFF = "Prefab/Buff/Buff005";
     public const string DECORATE_FOLD = "Prefab/Adorn";
+
+    /// <summary>The monster fight's cat; a monster is <see cref="HERO_FOLD"/> + "/" + its monster table model.</summary>
+    public const string CAT = HERO_FOLD + "/Cat";
+
     public const string CLICK_TO_START = "UI/Start/ClickToStart";
     public const string MAIN = "UI/Main";
     public const string BOOK = "UI/Book/Book";

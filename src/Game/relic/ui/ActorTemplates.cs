@@ -104,7 +104,8 @@ public static class ActorTemplates
         return root;
     }
 
-    private static string? ModelOf(string path, string folder)
+    /// <summary>The model a path names under a folder, or null when it names none or a deeper path.</summary>
+    internal static string? ModelOf(string path, string folder)
     {
         var model = path[folder.Length..];
         return model.Length == 0 || model.Contains('/') ? null : model;
@@ -118,7 +119,7 @@ public static class ActorTemplates
     }
 
     /// <summary>The body of a figure stands on its point: the picture rises from the body's origin, over a shadow.</summary>
-    private static Node Figure(Node root, string model, float size, AnimatorController controller)
+    internal static Node Figure(Node root, string model, float size, AnimatorController controller)
     {
         var body = root.AddChild(BodyName);
         body.AddComponent(new SpriteView { Atlas = Atlas, SpriteName = model, Width = size, Height = size, Pivot = Pivot.Bottom });

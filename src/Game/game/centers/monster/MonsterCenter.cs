@@ -89,11 +89,18 @@ public sealed partial class MonsterCenter
     }
 
     /// <summary>
+    /// A fetch of the relic's next monster failed: the relic no longer waits for it, so that the next kill or post
+    /// asks again instead of the fight waiting for good.
+    /// </summary>
+    public void CancelRequest(uint groupId) => requestCache.TryRemove(groupId, out _);
+
+    /// <summary>
     /// Sets a new monster in the relic; the queued hits strike it first, oldest first, each reported. When they fell it,
     /// the relic asks for the next one at once, the monster is not kept and the hits left stay queued. Without a table
     /// row the fall reports no drop.
     /// </summary>
-    public void SetMonster(uint groupId, uint additionalPayment, Monster monster, MonsterTableData? row)
+    /// <returns>The drop of a monster that the queued hits felled, which the caller credits as the server pays it; else null.</returns>
+    public PaymentInfo? SetMonster(uint groupId, uint additionalPayment, Monster monster, MonsterTableData? row)
     {
         requestCache.TryRemove(groupId, out _);
         var health = monster.Health;
@@ -101,14 +108,16 @@ public sealed partial class MonsterCenter
         {
             if (hit >= health)
             {
+                var drop = row == null ? null : Drop(row, additionalPayment);
                 shouldRequestListener?.OnShouldRequestMonster(groupId);
-                healthListener?.OnMonsterHealthChanged(groupId, hit, 0, row == null ? null : Drop(row, additionalPayment));
-                return;
+                healthListener?.OnMonsterHealthChanged(groupId, hit, 0, drop);
+                return drop;
             }
             health -= hit;
             healthListener?.OnMonsterHealthChanged(groupId, hit, health, null);
         }
         monsterCache[groupId] = new Monster(monster.MonsterId, health);
+        return null;
     }
 
     public bool TryGetMonster(uint groupId, [MaybeNullWhen(false)] out Monster monster) =>

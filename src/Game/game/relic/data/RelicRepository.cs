@@ -334,10 +334,11 @@ public sealed partial class RelicRepository : IRelicRepository
             {
                 var row = monsters.Row(reply.EnemyId);
                 partnerCenter.GetDlcAdditionalParams(current, Partners, out _, out var coinBonus);
-                monsterCenter.SetMonster(current, coinBonus, new Monster(reply.EnemyId, reply.EnemyHp), row);
+                var drop = monsterCenter.SetMonster(current, coinBonus, new Monster(reply.EnemyId, reply.EnemyHp), row);
+                if (drop != null) playerCenter.GetPayment(drop);
                 return new MonsterShowData(row.Model, row.Hp, row.Hp);
             });
-        });
+        }).OnFailure(_ => monsterCenter.CancelRequest(current));
     }
 
     /// <summary>Credits a grabbed spirit's reward, adding to <paramref name="credits"/> what reached the player's totals.</summary>
