@@ -19,5 +19,6 @@ public static class GameTemplates
         SignInTemplates.Register(registry);
         StartTemplates.Register(registry);
         ActorTemplates.Register(registry);
+        SpawnPointTemplates.Register(registry);
     }
 }

@@ -125,11 +125,14 @@ public sealed class RelicFixture : ICrashReporter
     public static IEnumerable<uint> CoinHeroes(int count) => Enumerable.Range(1, count).Select(id => (uint)id);
 
     /// <summary>Logs in with the given relics, the first of them current, as the login fills the centers.</summary>
-    public void Login(params ContainerBody[] bodies)
+    public void Login(params ContainerBody[] bodies) => Login([], bodies);
+
+    /// <summary>Logs in with the given heroes caught once before.</summary>
+    public void Login(uint[] caught, params ContainerBody[] bodies)
     {
         Player.Login(new PlayerBody());
         Groups.Login(bodies[0].Uid, [], bodies, Containers);
-        Spawn.Login(bodies, [], Containers);
+        Spawn.Login(bodies, caught.Select(id => new HeroBody { Id = id, Amount = 1 }), Containers);
         Monsters.Login(bodies, Containers);
         Decorates.Login(bodies, [9], Containers);
     }
