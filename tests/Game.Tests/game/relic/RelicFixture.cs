@@ -138,8 +138,11 @@ public sealed class RelicFixture : ICrashReporter
     }
 
     /// <summary>Selects the bonus-content partner whose bonus counts in the monster relic, standing there.</summary>
-    public void SelectDlcPartner() =>
-        Partners.Login(new PlayerBody { CurrentPartnerUid = 900, PartnerLocateContainerUid = MonsterRelicUid },
+    public void SelectDlcPartner() => SelectDlcPartner(MonsterRelicUid);
+
+    /// <summary>Selects the bonus-content partner, standing in the relic of a container.</summary>
+    public void SelectDlcPartner(uint standingInUid) =>
+        Partners.Login(new PlayerBody { CurrentPartnerUid = 900, PartnerLocateContainerUid = standingInUid },
             [new PartnerBody { Id = 1201, Uid = 900 }], Groups.GetAllGroup().Values, PartnerRows);
 
     /// <summary>Registers the views of the current relic, as the relic view, spawn view and monster fight do when shown.</summary>
