@@ -31,6 +31,9 @@ public sealed class SpawnStage
     public const string Buff = SpawnView.BuffPath;
     public const string Partner = SpawnView.PartnerPath;
 
+    /// <summary>Long enough for every placement pause of a full relic, and shorter than any poll.</summary>
+    public const float SettleSeconds = 8f;
+
     /// <param name="rewardLabels">False leaves out the reward labels, so that building one fails; only spirits are built then.</param>
     public SpawnStage(bool rewardLabels = true)
     {
@@ -81,6 +84,9 @@ public sealed class SpawnStage
     /// <summary>Builds the spawn point of the current relic and lets every reported spirit and buff arrive.</summary>
     public SpawnView Show(string layout = SpawnPointTemplates.SpawnA)
     {
+        // The relic view registers beside its spawn view; its report of the container starts the polling conditions.
+        var views = new RelicViews();
+        Assert.True(Relic.Repository.RegisterRelicListener(Relic.Groups.CurrentGroupId, views, views, views).Read().IsSuccess);
         var relic = Ui.Stage.UiRoot.AddChild("Relic");
         SpawnPoint = Ui.Container.Instantiate(TemplatePath.RELIC_FOLD + "/" + RelicPath + "/" + layout, relic);
         Spawn = Ui.Container.AddComponent<SpawnView>(SpawnPoint);
@@ -90,8 +96,7 @@ public sealed class SpawnStage
         return Spawn;
     }
 
-    /// <summary>Long enough for every placement pause of a full relic, and shorter than any poll.</summary>
-    public void Settle() => Ui.Wait(8f);
+    public void Settle() => Ui.Wait(SettleSeconds);
 
     public Node Point(string kind, int slot) => SpawnPoint.FindChild(kind)!.FindChild(slot.ToString(System.Globalization.CultureInfo.InvariantCulture))!;
 
