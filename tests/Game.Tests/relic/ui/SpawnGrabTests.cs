@@ -1,6 +1,7 @@
 using System.Numerics;
 using Platform.Physics;
 using Platform.Scene;
+using Script.Tests.Ui;
 using Script.Data;
 using Script.Ui.Relic;
 using TallowmereTable.TableData;
@@ -96,5 +97,21 @@ public class SpawnGrabTests
         Assert.Null(relic.Point(SpawnStage.Hero, 1).GetComponentInChildren<PaymentGet>(includeInactive: true));
         Assert.Equal([NoLabelHero], relic.SpiritPages);
         Assert.Equal(["PostMultiGrab 1001 Spirit:1"], relic.Calls);
+    }
+
+    [Fact]
+    public void Holding_the_touch_over_the_relic_allocates_nothing_in_a_frame()
+    {
+        stage.Relic.Login(Body(PumpkinUid, 11, CoinHeroes(1)));
+        stage.Show();
+        stage.Ui.Stage.Input.SetPointer(UiFixture.ToScreen(new Vector3(0f, 500f, 0f)), true);
+        stage.Ui.Tick();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        stage.Ui.Wait(5f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.NotNull(stage.ActorIn(SpawnStage.Hero, 1));
     }
 }
