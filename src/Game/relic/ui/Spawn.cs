@@ -12,6 +12,8 @@ using Script.Extension;
 using Script.Manager;
 using Script.Services;
 using Script.Tools;
+using Script.Source;
+using Script.Source.Backend;
 using Script.Source.Backend.Result;
 using Script.Source.Game;
 using Script.Ui.Relic.Buff;
@@ -36,6 +38,9 @@ public sealed partial class Spawn : Component, ISpawnBuffView
     public const int MaxHits = 20;
 
     public const string BuffTypeNotDefined = "buff type not defined";
+    public const string LoadAdvertisementFail = "load advertisement fail";
+    public const float AdvertisementErrorSeconds = 5f;
+    private const string AwardFormat = "{0} x {1}";
 
     private static readonly string[] SpiritLayerNames = ["Creep", "Ground", "Fly", "AlwaysUp"];
 
@@ -50,6 +55,7 @@ public sealed partial class Spawn : Component, ISpawnBuffView
 
     private Container container = null!;
     private SoundManager soundManager = null!;
+    private AdvertisementManager advertisementManager = null!;
     private IRegisterSpawnListenerUseCase registerSpawnListenerUseCase = null!;
     private IUnregisterSpawnListenerUseCase unregisterSpawnListenerUseCase = null!;
     private IGrabSpiritUseCase grabSpiritUseCase = null!;
@@ -74,6 +80,12 @@ public sealed partial class Spawn : Component, ISpawnBuffView
     private bool hasPartner;
     private bool isTimeUp;
     private bool isWatchingAdvertisement;
+    private bool isAdvertisementError;
+    private Action? loadCompleteAdvertisementAction;
+
+    // From the start of this view's offer until it hands the app's queue on; a view that goes meanwhile hands it on.
+    private bool holdsAdvertisementQueue;
+    private bool isGone;
 
     public ViewShowManager<Action> AdvertisementTipViewShowManager { get; private set; } = null!;
 
@@ -106,6 +118,7 @@ public sealed partial class Spawn : Component, ISpawnBuffView
     {
         this.container = container;
         this.soundManager = soundManager;
+        this.advertisementManager = advertisementManager;
         AdvertisementTipViewShowManager = advertisementTipViewShowManager;
         this.registerSpawnListenerUseCase = registerSpawnListenerUseCase;
         this.unregisterSpawnListenerUseCase = unregisterSpawnListenerUseCase;
@@ -162,11 +175,17 @@ public sealed partial class Spawn : Component, ISpawnBuffView
         }
         else
         {
+            isAdvertisementError = false;
             StartTask(Reload());
         }
     }
 
-    protected override void OnDestroyed() => unregisterSpawnListenerUseCase.Invoke(groupId);
+    protected override void OnDestroyed()
+    {
+        isGone = true;
+        unregisterSpawnListenerUseCase.Invoke(groupId);
+        if (holdsAdvertisementQueue) HandOnOffers();
+    }
 
     private void CollectPoints(string kind, int count, Dictionary<int, Node> points)
     {
@@ -189,24 +208,140 @@ public sealed partial class Spawn : Component, ISpawnBuffView
     }
 
     /// <summary>
-    /// Offers are not put to the player in this relic: each is settled as declined, so that the server drops its
-    /// advert buff, and the app's queue of offers moves on whatever the reply.
+    /// Starts an advert offer; only the app's queue of offers calls it. The offer of a view that has gone passes its
+    /// turn on at once, unposted: its tips have gone with it, and the server lets its advert buff expire.
     /// </summary>
-    public void StartWatchAdvertisementTip(uint type, uint index, uint param) => StartTask(DeclineOffer(type, index, param));
-
-    private IEnumerator DeclineOffer(uint type, uint index, uint param)
+    public void StartWatchAdvertisementTip(uint type, uint index, uint param)
     {
-        isWatchingAdvertisement = true;
-        try
+        if (isGone)
         {
-            yield return watchAdvertisementResultUseCase.Invoke(type, index, param, false).Await(_ => { }, LogFailure);
+            AdvertisementTipViewShowManager.TryGetNextItem(out var next);
+            next?.Invoke();
+            return;
         }
-        finally
+        holdsAdvertisementQueue = true;
+        isWatchingAdvertisement = true;
+        advertisementManager.Load(() =>
         {
-            isWatchingAdvertisement = false;
-            if (AdvertisementTipViewShowManager.TryGetNextItem(out var next)) next();
+            if (isGone) return;
+            if (!isTimeUp) ShowWatchTip(type, index, param);
+            else loadCompleteAdvertisementAction = () => ShowWatchTip(type, index, param);
+        }, error =>
+        {
+            if (isGone) return;
+            Stage!.Log.Info(LoadAdvertisementFail);
+            StartTask(ShowLoadFailureTip(error));
+            EndOffer(type, index, param, false);
+        });
+    }
+
+    private void ShowWatchTip(uint type, uint index, uint param)
+    {
+        var tip = container.Instantiate<Tip2>(TemplatePath.TIP2, Node.Parent!);
+        tip.SetCancelable(false);
+        tip.SetTitle(Rs.String.ADVERTISEMENT_BUFF_TITLE);
+        tip.SetMessage([new ColorSpan(Rs.Color.NORMAL_TEXT_COLOR, StringResource.GetString(Rs.String.ADVERTISEMENT_BUFF_TEXT) + AwardDetail(type, param))]);
+        tip.SetOnPositiveButton(Rs.String.WATCH_TEXT, shown =>
+        {
+            soundManager.PauseMusic();
+            advertisementManager.ShowAdvertisement(() =>
+            {
+                if (!isGone) ShowAwardTip(type, index, param);
+            }, _ =>
+            {
+                if (!isGone) EndOffer(type, index, param, false);
+            });
+            shown.Dismiss();
+        });
+        tip.SetOnNegativeButton(Rs.String.CANCEL_TEXT, shown =>
+        {
+            EndOffer(type, index, param, false);
+            shown.Dismiss();
+        });
+    }
+
+    private void ShowAwardTip(uint type, uint index, uint param)
+    {
+        var tip = container.Instantiate<Tip>(TemplatePath.TIP, Node.Parent!);
+        tip.SetCancelable(false);
+        tip.SetTitle(Rs.String.ADVERTISEMENT_RESULT_TITLE);
+        tip.SetMessage([new ColorSpan(Rs.Color.NORMAL_TEXT_COLOR, StringResource.GetString(Rs.String.ADVERTISEMENT_RESULT_TEXT) + AwardDetail(type, param))]);
+        tip.SetButton(Rs.String.CONFIRM_TEXT, shown =>
+        {
+            EndOffer(type, index, param, true);
+            shown.Dismiss();
+        });
+    }
+
+    /// <summary>At most one load-failure tip in <see cref="AdvertisementErrorSeconds"/>; later failures end their offers without one.</summary>
+    private IEnumerator ShowLoadFailureTip(string error)
+    {
+        if (isAdvertisementError) yield break;
+        var tip = container.Instantiate<Tip>(TemplatePath.TIP, Node.Parent!);
+        tip.SetTitle(Rs.String.ADVERTISEMENT_LOAD_FAIL_TITLE);
+        tip.SetMessage([new ColorSpan(Rs.Color.NORMAL_TEXT_COLOR, Rs.String.ADVERTISEMENT_LOAD_FAIL_TEXT), new ColorSpan(Rs.Color.NORMAL_TEXT_COLOR, "\n" + error)]);
+        tip.SetButton(Rs.String.CONFIRM_TEXT, shown => shown.Dismiss());
+        isAdvertisementError = true;
+        yield return new WaitForSeconds(AdvertisementErrorSeconds);
+        isAdvertisementError = false;
+    }
+
+    private void EndOffer(uint type, uint index, uint param, bool watched)
+    {
+        isWatchingAdvertisement = false;
+        StartTask(PostOfferResult(type, index, param, watched));
+    }
+
+    private IEnumerator PostOfferResult(uint type, uint index, uint param, bool watched)
+    {
+        Stage!.Log.Info(index.ToString(CultureInfo.InvariantCulture));
+        soundManager.ContinueMusic();
+        yield return watchAdvertisementResultUseCase.Invoke(type, index, param, watched).Await(_ =>
+        {
+            if (!isTimeUp && !isWatchingAdvertisement) HandOnOffers();
+        }, exception =>
+        {
+            if (exception is CorvaneException server) ShowServerErrorTip(server.ErrorMessage ?? "");
+            LogFailure(exception);
+        });
+    }
+
+    private void ShowServerErrorTip(string code)
+    {
+        var tip = container.Instantiate<Tip>(TemplatePath.TIP, Node.Parent!);
+        tip.SetCancelable(false);
+        tip.SetTitle(Rs.String.SOMETHING_ERROR_TITLE);
+        tip.SetMessage([new ColorSpan(Rs.Color.NORMAL_TEXT_COLOR,
+            string.Format(CultureInfo.InvariantCulture, StringResource.GetString(Rs.String.SOMETHING_ERROR_FORMAT), code))]);
+        tip.SetButton(Rs.String.CONFIRM_TEXT, shown => shown.Dismiss());
+    }
+
+    /// <summary>A speed-up has ended: the offer that loaded meanwhile asks now, or the next waiting offer starts.</summary>
+    private void ResumeOffers()
+    {
+        if (loadCompleteAdvertisementAction is { } deferred)
+        {
+            loadCompleteAdvertisementAction = null;
+            deferred();
+        }
+        else if (!isWatchingAdvertisement)
+        {
+            HandOnOffers();
         }
     }
+
+    private void HandOnOffers()
+    {
+        holdsAdvertisementQueue = false;
+        if (AdvertisementTipViewShowManager.TryGetNextItem(out var next)) next();
+    }
+
+    private static string AwardDetail(uint type, uint param) => (GrabType)type switch
+    {
+        GrabType.AdvertisementResponseCoin => string.Format(CultureInfo.InvariantCulture, AwardFormat, StringResource.GetString(Rs.String.COIN_TEXT), param),
+        GrabType.AdvertisementResponseTime => StringResource.GetString(Rs.String.ADVERTISEMENT_TIME_AWARD_TEXT),
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
+    };
 
     private void LogFailure(Exception exception) => ExceptionExt.LogMessage(exception, container);
 
@@ -299,6 +434,7 @@ public sealed partial class Spawn : Component, ISpawnBuffView
     private void OnSpiritCondition(bool shouldRequest, uint requestTime)
     {
         isTimeUp = requestTime == SpawnCenter.SpeedUpBornTime;
+        if (!isTimeUp) ResumeOffers();
         shouldSpawnSpirit = shouldRequest;
         StopTask(getSpiritCoroutine);
         getSpiritCoroutine = shouldRequest ? StartTask(Poll(requestTime, () => shouldSpawnSpirit, getSpiritUseCase.Invoke)) : null;

@@ -44,4 +44,17 @@ public class SpawnPollTests
 
         Assert.Equal(2, SpiritPolls);
     }
+
+    [Fact]
+    public void A_pause_stops_the_polls_and_a_resume_registers_again_and_reloads_the_relic()
+    {
+        stage.Ui.Stage.SetPaused(true);
+        stage.Ui.Wait(RelicInterval);
+        Assert.Equal(0, SpiritPolls);
+
+        stage.Ui.Stage.SetPaused(false);
+        stage.Ui.Tick(3);
+
+        Assert.Contains("GetContainer 1001", stage.Calls);
+    }
 }

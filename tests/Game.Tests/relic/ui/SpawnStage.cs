@@ -34,8 +34,11 @@ public sealed class SpawnStage
     /// <summary>Long enough for every placement pause of a full relic, and shorter than any poll.</summary>
     public const float SettleSeconds = 8f;
 
+    public const string AdKey = "0123abcde";
+
     /// <param name="rewardLabels">False leaves out the reward labels, so that building one fails; only spirits are built then.</param>
-    public SpawnStage(bool rewardLabels = true)
+    /// <param name="adverts">True serves pretend videos; false runs without adverts, so every load fails at once.</param>
+    public SpawnStage(bool rewardLabels = true, bool adverts = false)
     {
         if (rewardLabels) ActorTemplates.Register(Ui.Templates);
         else Ui.Templates.RegisterFolder(TemplatePath.HERO_FOLD + "/", path => ActorTemplates.Spirit(path[(path.LastIndexOf('/') + 1)..]));
@@ -51,7 +54,9 @@ public sealed class SpawnStage
         var repository = Relic.Repository;
         container.RegisterInstance(Ui.Stage);
         container.RegisterInstanceAs<ICrashReporter>(Relic);
-        container.RegisterInstance(new AdvertisementManager(Ui.Mediation, "", Ui.Stage.Log));
+        var advertisementManager = new AdvertisementManager(Ui.Mediation, adverts ? AdKey : "", Ui.Stage.Log);
+        if (adverts) advertisementManager.Initialize();
+        container.RegisterInstance(advertisementManager);
         container.RegisterInstance(new ViewShowManager<Action>(), TallowmereInstaller.AdvertisementQueueId);
         container.RegisterInstanceAs<IRelicRepository>(repository);
         container.RegisterInstanceAs<IRegisterSpawnListenerUseCase>(Registrations = new KeptRegistrations(new RegisterSpawnListenerUseCase(repository)));
