@@ -215,8 +215,7 @@ public sealed partial class Spawn : Component, ISpawnBuffView
     {
         if (isGone)
         {
-            AdvertisementTipViewShowManager.TryGetNextItem(out var next);
-            next?.Invoke();
+            HandOnOffers();
             return;
         }
         holdsAdvertisementQueue = true;
