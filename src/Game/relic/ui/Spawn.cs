@@ -34,7 +34,7 @@ public sealed partial class Spawn : Component, ISpawnBuffView
     public const string BuffPath = "Buff";
     public const string PartnerPath = "Partner";
 
-    /// <summary>The most hits a touch's ray reports; more actors than this never lie under one point.</summary>
+    /// <summary>The most hits a touch's ray keeps, front-most first.</summary>
     public const int MaxHits = 20;
 
     public const string BuffTypeNotDefined = "buff type not defined";
