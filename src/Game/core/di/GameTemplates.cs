@@ -21,5 +21,6 @@ public static class GameTemplates
         StartTemplates.Register(registry);
         ActorTemplates.Register(registry);
         DlcTemplates.Register(registry);
+        SpawnPointTemplates.Register(registry);
     }
 }

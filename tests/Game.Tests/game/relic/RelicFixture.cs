@@ -125,18 +125,24 @@ public sealed class RelicFixture : ICrashReporter
     public static IEnumerable<uint> CoinHeroes(int count) => Enumerable.Range(1, count).Select(id => (uint)id);
 
     /// <summary>Logs in with the given relics, the first of them current, as the login fills the centers.</summary>
-    public void Login(params ContainerBody[] bodies)
+    public void Login(params ContainerBody[] bodies) => Login([], bodies);
+
+    /// <summary>Logs in with the given heroes caught once before.</summary>
+    public void Login(uint[] caught, params ContainerBody[] bodies)
     {
         Player.Login(new PlayerBody());
         Groups.Login(bodies[0].Uid, [], bodies, Containers);
-        Spawn.Login(bodies, [], Containers);
+        Spawn.Login(bodies, caught.Select(id => new HeroBody { Id = id, Amount = 1 }), Containers);
         Monsters.Login(bodies, Containers);
         Decorates.Login(bodies, [9], Containers);
     }
 
     /// <summary>Selects the bonus-content partner whose bonus counts in the monster relic, standing there.</summary>
-    public void SelectDlcPartner() =>
-        Partners.Login(new PlayerBody { CurrentPartnerUid = 900, PartnerLocateContainerUid = MonsterRelicUid },
+    public void SelectDlcPartner() => SelectDlcPartner(MonsterRelicUid);
+
+    /// <summary>Selects the bonus-content partner, standing in the relic of a container.</summary>
+    public void SelectDlcPartner(uint standingInUid) =>
+        Partners.Login(new PlayerBody { CurrentPartnerUid = 900, PartnerLocateContainerUid = standingInUid },
             [new PartnerBody { Id = 1201, Uid = 900 }], Groups.GetAllGroup().Values, PartnerRows);
 
     /// <summary>Registers the views of the current relic, as the relic view, spawn view and monster fight do when shown.</summary>

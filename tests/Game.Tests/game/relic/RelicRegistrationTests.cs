@@ -78,4 +78,19 @@ public class RelicRegistrationTests
         Assert.Equal([$"pet 12 Cat {placed}", $"pet 12 Cat {placed}", "pet 0  0"], monsterRelic.Of("pet"));
         Assert.Equal([$"pet 12 Cat {placed + 10}"], pumpkin.Of("pet"));
     }
+
+    [Fact]
+    public void A_new_place_in_the_same_relic_shows_the_pet_again_and_a_bare_repeat_does_not()
+    {
+        fixture.Login(Body(PumpkinUid, 11));
+        fixture.SelectDlcPartner(PumpkinUid);
+        var views = fixture.ShowRelic();
+
+        fixture.Clock.Advance(121);
+        fixture.Partners.SetPartnerLocate(Pumpkin);
+        fixture.Partners.SetPartnerLocate(Pumpkin);
+
+        var first = SteppingClock.StartSeconds + 120;
+        Assert.Equal([$"pet 12 Cat {first}", $"pet 12 Cat {first + 121}"], views.Of("pet"));
+    }
 }
