@@ -22,5 +22,6 @@ public static class GameTemplates
         ActorTemplates.Register(registry);
         DlcTemplates.Register(registry);
         SpawnPointTemplates.Register(registry);
+        RelicTemplates.Register(registry);
     }
 }
