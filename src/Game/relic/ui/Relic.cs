@@ -11,6 +11,7 @@ using Script.Extension;
 using Script.Manager;
 using Script.Source.Backend.Result;
 using Script.Ui.Relic.Dlc;
+using Script.Ui.Start;
 
 namespace Script.Ui.Relic;
 
@@ -60,11 +61,12 @@ public sealed partial class Relic : Component
     }
 
     /// <summary>
-    /// Sets up the freshly built view: the hub's currency, the relic's music, the registration of its listeners and,
+    /// Sets up the freshly built view: the currency of the hub beside it (the stand-in until the hub is built), the relic's music, the registration of its listeners and,
     /// unless the tutorial places it later, the spawn point.
     /// </summary>
     public void SetRelicData(RelicData relicData, bool isTeacher)
     {
+        Node.Parent?.GetComponentInChildren<MainPlaceholder>()?.ChangePayment(relicData.GroupPaymentType);
         groupId = relicData.GroupId;
         soundManager.PlayMusic(relicData.RelicPath);
         // The level objects are taken before the registration can report a level, so the first report finds them.

@@ -2,6 +2,7 @@ using Platform.Injection;
 using Platform.Scene;
 using Script.Data;
 using Script.Data.Start;
+using RelicView = Script.Ui.Relic.Relic;
 
 namespace Script.Ui.Start;
 
@@ -29,7 +30,7 @@ public sealed class EnterGame(Container container, Component page)
         else
         {
             var scene = container.Instantiate(RelicTemplatePath(relicData.RelicPath), parent);
-            container.AddComponent<RelicPlaceholder>(scene).SetRelicData(relicData, false);
+            container.AddComponent<RelicView>(scene).SetRelicData(relicData, false);
         }
         page.Node.Destroy();
     }

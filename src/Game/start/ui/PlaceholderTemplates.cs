@@ -9,22 +9,22 @@ using Script.Ui.Option;
 namespace Script.Ui.Start;
 
 /// <summary>
-/// The stand-in templates of the screens the road into the game opens: the hub bar at the top, a relic scene for
-/// every group model, and the tutorial's panel at the bottom. They lie side by side so that none hides another.
+/// The stand-in templates of the screens the road into the game and the relic open: the hub bar at the top, the
+/// tutorial's panel at the bottom, the spirit page a first catch opens and the popup of a tutorial step to come. The
+/// bar and the panel lie clear of the relic, so that none hides another.
 /// </summary>
 public static class PlaceholderTemplates
 {
     private const float BarHeight = 240f;
-    private const float SceneHeight = 880f;
-    private const int InfoFontSize = 36;
-    private const string RelicFolderPrefix = TemplatePath.RELIC_FOLD + "/";
-    private const string RelicSuffix = "/" + TemplatePath.RELIC;
+    private const float PopupWidth = 560f;
+    private const float PopupHeight = 360f;
 
     public static void Register(TemplateRegistry registry)
     {
         registry.Register(TemplatePath.MAIN, BuildMain);
         registry.Register(TemplatePath.TEACHER_NEW, BuildTeacherNew);
-        registry.RegisterFolder(RelicFolderPrefix, BuildRelic);
+        registry.Register(TemplatePath.SPIRIT_INFO, BuildSpiritInfo);
+        registry.Register(TemplatePath.TEACHER_CRUMB, BuildComing);
     }
 
     private static Node BuildMain()
@@ -42,20 +42,25 @@ public static class PlaceholderTemplates
         return root;
     }
 
-    // A relic template holds the scene only; the road adds the view that names it.
-    private static Node? BuildRelic(string path)
+    private static Node BuildSpiritInfo()
     {
-        var modelLength = path.Length - RelicFolderPrefix.Length - RelicSuffix.Length;
-        if (modelLength <= 0 || !path.EndsWith(RelicSuffix, StringComparison.Ordinal)) return null;
-        if (path.AsSpan(RelicFolderPrefix.Length, modelLength).Contains('/')) return null;
-        var root = UiKit.Root(TemplatePath.RELIC);
-        var screen = UiKit.ScreenSize;
-        var y = screen.Y / 2f - BarHeight - SceneHeight / 2f;
-        var field = UiKit.Child(root, "Field", 0f, y);
-        field.AddComponent(new SolidView { Width = screen.X, Height = SceneHeight, Color = Palette.Track });
-        var info = PageKit.Text(root, RelicPlaceholder.InfoName, 0f, y, InfoFontSize, Palette.OnDim, width: screen.X - 80f);
+        var root = UiKit.Popup("SpiritInfo", PopupWidth, PopupHeight, out var panel);
+        var name = PageKit.Text(panel, "Name", 0f, 50f, PageKit.TitleFontSize, Palette.Name, width: PopupWidth - 80f);
+        root.AddComponent(new SpiritInfoPlaceholder { NameLabel = name, CloseButton = CloseButton(panel) });
         return root;
     }
+
+    private static Node BuildComing()
+    {
+        var root = UiKit.Popup("TeacherCrumb", PopupWidth, PopupHeight, out var panel);
+        PageKit.Text(panel, "Info", 0f, 50f, PageKit.BodyFontSize, Palette.Text, StartText.COMING_TEXT, PopupWidth - 80f);
+        root.AddComponent(new ComingPlaceholder { CloseButton = CloseButton(panel) });
+        return root;
+    }
+
+    private static ClickOnceButton CloseButton(Node panel) =>
+        PageKit.Button(panel, "CloseButton", 0f, -PopupHeight / 2f + 70f, CoreTemplates.TipButtonWidth, CoreTemplates.TipButtonHeight,
+            ButtonStyle.Grey, StartText.BACK_TEXT);
 
     private static Node BuildTeacherNew()
     {

@@ -72,7 +72,7 @@ public sealed class LoginPageTests(LocalGameServer server) : IClassFixture<Local
         driver.WaitFor<TeacherNewPlaceholder>("the tutorial");
         driver.Game.RunFrames(1);
 
-        Assert.Equal(new[] { "Camera", "Top4Dark", "Main", "TeacherNew" }, driver.Screens);
+        Assert.Equal(new[] { "Camera", "Top4Dark", "Main", "TeacherNew", "Relic" }, driver.Screens);
         Assert.Equal((EnvironmentWeb.PASSWORD_TYPE, account), (driver.Login.LoginType, driver.Login.LoginKey));
         Assert.NotEqual(0u, driver.Api.Uid);
         Assert.Contains(driver.Api.Uid.ToString(System.Globalization.CultureInfo.InvariantCulture), driver.Game.Find<MainPlaceholder>()!.UidLabel.Text);
@@ -97,7 +97,7 @@ public sealed class LoginPageTests(LocalGameServer server) : IClassFixture<Local
         driver.WaitFor<MainPlaceholder>("the hub");
         driver.Game.RunFrames(1);
 
-        Assert.Equal(new[] { "Camera", "Top4Dark", "Main", "TeacherNew" }, driver.Screens);
+        Assert.Equal(new[] { "Camera", "Top4Dark", "Main", "TeacherNew", "Relic" }, driver.Screens);
         Assert.Equal((type, key), (driver.Login.LoginType, driver.Login.LoginKey));
         Assert.Equal(1f, driver.Game.Stage.Clock.TimeScale);
     }

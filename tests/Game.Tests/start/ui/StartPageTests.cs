@@ -35,9 +35,9 @@ public sealed class StartPageTests(LocalGameServer server) : IClassFixture<Local
     }
 
     [Theory]
-    [InlineData(0, "TeacherNew")]
-    [InlineData(5, "Relic")]
-    public void A_stored_login_is_replayed_and_the_road_builds_the_hub_then_the_relic_or_the_tutorial(int teacherStep, string scene)
+    [InlineData(0, new[] { "TeacherNew", "Relic" })]
+    [InlineData(5, new[] { "Relic" })]
+    public void A_stored_login_is_replayed_and_the_road_builds_the_hub_then_the_relic_or_the_tutorial_with_its_relic(int teacherStep, string[] scenes)
     {
         driver.CreateUser(server.NewAccount(), Password);
         driver.PlayerSetting.TeacherStep = teacherStep;
@@ -50,14 +50,10 @@ public sealed class StartPageTests(LocalGameServer server) : IClassFixture<Local
         driver.WaitFor<MainPlaceholder>("the hub");
         driver.Game.RunFrames(1);
 
-        Assert.Equal(new[] { "Camera", "Top4Dark", "Main", scene }, driver.Screens);
-        var relic = driver.Game.Find<RelicPlaceholder>();
-        Assert.Equal(teacherStep >= 5, relic != null);
-        if (relic != null)
-        {
-            Assert.Equal("Relic01", relic.RelicData!.RelicPath);
-            Assert.False(relic.IsTeacher);
-        }
+        Assert.Equal(new[] { "Camera", "Top4Dark", "Main" }.Concat(scenes), driver.Screens);
+        var relic = driver.Game.Find<Script.Ui.Relic.Relic>()!;
+        Assert.Equal("Relic01_Wall", relic.Node.FindChild("Wall")!.GetComponent<Platform.Widgets.SpriteView>()!.SpriteName);
+        Assert.NotNull(relic.Node.GetComponentInChildren<Script.Ui.Relic.Spawn>());
         Assert.Contains(uid.ToString(System.Globalization.CultureInfo.InvariantCulture), driver.Game.Find<MainPlaceholder>()!.UidLabel.Text);
     }
 

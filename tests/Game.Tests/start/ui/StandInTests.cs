@@ -1,0 +1,83 @@
+using System.Globalization;
+using System.Numerics;
+using Script.Data;
+using Script.Source;
+using Script.Source.Game;
+using Script.Source.TableDataSource;
+using Script.Tools;
+using Script.Ui;
+using Script.Ui.Start;
+using TallowmereTable.TableData;
+
+namespace Script.Tests.Start.Ui;
+
+/// <summary>The stand-ins that the relic leans on until their screens exist: the hub's totals, the spirit page, the popup of a step to come.</summary>
+public sealed class StandInTests(LocalGameServer server) : IClassFixture<LocalGameServer>, IDisposable
+{
+    private const string Password = "secret1";
+
+    private readonly StartDriver driver = new(server.Url);
+
+    public void Dispose() => driver.Dispose();
+
+    private MainPlaceholder EnterRelic()
+    {
+        driver.CreateUser(server.NewAccount(), Password);
+        driver.PlayerSetting.TeacherStep = 5;
+        var page = driver.Open<ClickToStart>(TemplatePath.CLICK_TO_START);
+        driver.Game.RunUntil(() => page.VersionLabel.Text.Length > 0, "the start page's data");
+        driver.Tap(page.StartButton);
+        var hub = driver.WaitFor<MainPlaceholder>("the hub");
+        driver.Game.RunFrames(2);
+        return hub;
+    }
+
+    private static string Coins(BigInteger amount) =>
+        StringResource.GetString(Rs.String.COIN_TEXT) + " " + amount.ToString("###,###,##0", CultureInfo.InvariantCulture);
+
+    [Fact]
+    public void The_hubs_totals_follow_the_coins_of_the_relic_shown_until_the_hub_goes()
+    {
+        var hub = EnterRelic();
+        var player = driver.Game.Container.Resolve<PlayerCenter>();
+
+        player.GetPayment(PaymentType.Coin, 1234);
+        Assert.Contains(Coins(player.GetPlayer().Coin), hub.CurrencyLabel.Text);
+
+        hub.Node.Destroy();
+        driver.Game.RunFrames(1);
+        var shown = hub.CurrencyLabel.Text;
+        player.GetPayment(PaymentType.Coin, 1);
+        Assert.Equal(shown, hub.CurrencyLabel.Text);
+    }
+
+    [Fact]
+    public void The_spirit_page_names_the_caught_spirit_and_its_button_closes_it()
+    {
+        EnterRelic();
+        var heroes = driver.Game.Container.Resolve<ITableDataSource<HeroTableData>>("cache").LoadData();
+        driver.Game.RunUntil(() => !heroes.IsWaiting, "the hero table");
+        var hero = heroes.Current.GetOrThrow().Values.First();
+
+        var page = driver.Open<SpiritInfoPlaceholder>(TemplatePath.SPIRIT_INFO);
+        page.SetHeroId(hero.Id, true);
+        driver.Game.RunFrames(2);
+        Assert.Equal(StringResource.GetString(hero.Name), page.NameLabel.Text);
+        Assert.NotEmpty(page.NameLabel.Text);
+
+        driver.Tap(page.CloseButton);
+        driver.Game.RunUntil(() => page.Node.IsDestroyed, "the page closing");
+    }
+
+    [Fact]
+    public void A_step_to_come_says_so_and_its_button_closes_it()
+    {
+        EnterRelic();
+        var popup = driver.Open<ComingPlaceholder>(TemplatePath.TEACHER_CRUMB);
+        Assert.Contains(popup.Node.GetComponentsInChildren<Platform.Widgets.Label>(),
+            label => label.Text == StringResource.GetString(StartText.COMING_TEXT) && label.Text.Length > 0);
+
+        driver.Tap(popup.CloseButton);
+        driver.Game.RunUntil(() => popup.Node.IsDestroyed, "the popup closing");
+    }
+}
