@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Platform.Rendering;
 using Platform.Scene;
 using Platform.Templates;
 using Platform.Widgets;
@@ -32,6 +33,9 @@ public static class RelicTemplates
     public const int BackgroundSortingOrder = 400;
     public const int ForegroundSortingOrder = 14000;
 
+    /// <summary>The monster's health reads over the whole scene.</summary>
+    public const int HpBarSortingOrder = 15000;
+
     /// <summary>Where the relic's foot lies on the screen, below the hub's bar with the whole diorama.</summary>
     public const float FootY = -620f;
 
@@ -43,10 +47,10 @@ public static class RelicTemplates
     private const float DecorateHeight = 165f;
     private const float HpBarWidth = 220f;
 
-    private static readonly Vector2 ContainerPoint = new(0f, 760f);
+    private static readonly Vector2 ContainerPoint = new(0f, 600f);
     private static readonly Vector2[] ItemPoints = [new(-290f, 560f), new(290f, 520f), new(-300f, 160f)];
     private static readonly Vector2 ForegroundPoint = new(250f, 40f);
-    private static readonly Vector2 BackgroundPoint = new(-230f, 780f);
+    private static readonly Vector2 BackgroundPoint = new(-230f, 640f);
     private static readonly Vector2 MonsterPoint = new(170f, 820f);
     private static readonly Vector2 CatPoint = new(-170f, 820f);
 
@@ -74,6 +78,8 @@ public static class RelicTemplates
     {
         var root = UiKit.Root(TemplatePath.RELIC);
         root.LocalPosition = new Vector3(0f, FootY, 0f);
+        // The relic's depths are its own: it draws as one among the screens, under the popups opened after it.
+        root.AddComponent<SortingGroup>();
         Sprite(UiKit.Child(root, "Wall"), relicPath + "_Wall", UiKit.ScreenSize.X, WallHeight, WallSortingOrder);
         Sprite(UiKit.Child(root, "Ground"), relicPath + "_Ground", UiKit.ScreenSize.X, GroundHeight, GroundSortingOrder);
         var levels = UiKit.Child(root, Ui.Relic.Relic.LevelName, ContainerPoint.X, ContainerPoint.Y);
@@ -94,10 +100,12 @@ public static class RelicTemplates
     {
         var monster = UiKit.Child(root, DlcController.MonsterName, MonsterPoint.X, MonsterPoint.Y);
         UiKit.Child(monster, DlcController.HereName);
-        var bar = UiKit.Child(monster, "HpBar", 0f, DlcTemplates.MonsterSize + 24f);
+        // Under the monster's feet, clear of the hub's bar above the relic.
+        var bar = UiKit.Child(monster, "HpBar", 0f, -24f);
+        bar.SortingOrder = HpBarSortingOrder;
         bar.AddComponent(new SolidView { Width = HpBarWidth, Height = 14f, Color = Palette.Track });
         var fill = UiKit.Child(bar, "Fill", -HpBarWidth / 2f);
-        fill.SortingOrder = 1;
+        fill.SortingOrder = HpBarSortingOrder + 1;
         var fillView = fill.AddComponent(new SolidView { Width = HpBarWidth, Height = 14f, Pivot = Pivot.Left, Color = Palette.Warning });
         bar.AddComponent(new ProgressBar { Fill = fillView });
         UiKit.Child(UiKit.Child(root, DlcController.HeroName, CatPoint.X, CatPoint.Y), DlcController.HereName);

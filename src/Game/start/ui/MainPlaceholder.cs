@@ -5,6 +5,7 @@ using Platform.Scene;
 using Platform.Widgets;
 using Script.Data;
 using Script.Data.Main;
+using Script.Extension;
 using Script.Source;
 using Script.Source.Game;
 using Script.Source.Setting;
@@ -25,6 +26,7 @@ public sealed class MainPlaceholder : Component, ICoinListener
     private PlayerCenter playerCenter = null!;
     private IApiSetting apiSetting = null!;
     private PaymentType currentPaymentType = PaymentType.None;
+    private BigInteger currentTotal;
 
     public Label NameLabel { get; set; } = null!;
     public Label UidLabel { get; set; } = null!;
@@ -58,15 +60,23 @@ public sealed class MainPlaceholder : Component, ICoinListener
         currentPaymentType = paymentType;
     }
 
-    public void OnCoinChanged(BigInteger amount) => ShowTotals();
+    public void OnCoinChanged(BigInteger amount)
+    {
+        currentTotal = amount;
+        ShowTotals();
+    }
 
     protected override void OnDestroyed() => playerCenter.UnregisterPaymentListener(currentPaymentType);
 
     private void ShowTotals()
     {
         var player = playerCenter.GetPlayer();
-        CurrencyLabel.Text = string.Join("　",
+        var totals = string.Join("　",
             Total(Rs.String.COIN_TEXT, player.Coin), Total(Rs.String.MP_TEXT, player.Mp), Total(Rs.String.DIAMOND_TEXT, player.Diamond));
+        // A relic paying in a currency of its own shows that total too.
+        CurrencyLabel.Text = currentPaymentType is PaymentType.None or PaymentType.Coin or PaymentType.Mp or PaymentType.Diamond
+            ? totals
+            : totals + "　" + Total(currentPaymentType.GetShowTextResId(), currentTotal);
     }
 
     private static string Format(uint id, object value) => string.Format(CultureInfo.InvariantCulture, StringResource.GetString(id), value);

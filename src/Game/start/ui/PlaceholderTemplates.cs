@@ -1,4 +1,5 @@
 using System.Numerics;
+using Platform.Rendering;
 using Platform.Scene;
 using Platform.Templates;
 using Platform.Widgets;
@@ -10,7 +11,7 @@ namespace Script.Ui.Start;
 
 /// <summary>
 /// The stand-in templates of the screens the road into the game and the relic open: the hub bar at the top, the
-/// tutorial's panel at the bottom, the spirit page a first catch opens and the popup of a tutorial step to come. The
+/// tutorial's panel below it, the spirit page a first catch opens and the popup of a tutorial step to come. The
 /// bar and the panel lie clear of the relic, so that none hides another.
 /// </summary>
 public static class PlaceholderTemplates
@@ -65,8 +66,11 @@ public static class PlaceholderTemplates
     private static Node BuildTeacherNew()
     {
         var root = UiKit.Root("TeacherNew");
+        // Over the tutorial's relic, in its sky, where no spirit stands.
+        root.AddComponent<SortingGroup>();
+        root.SortingOrder = 1;
         var screen = UiKit.ScreenSize;
-        var panel = PageKit.Panel(root, "Panel", screen.X - 80f, 160f, -screen.Y / 2f + 120f);
+        var panel = PageKit.Panel(root, "Panel", screen.X - 80f, 110f, screen.Y / 2f - BarHeight - 80f);
         var info = PageKit.Text(panel, "Info", 0f, 0f, PageKit.BodyFontSize, Palette.Text, width: screen.X - 140f);
         root.AddComponent(new TeacherNewPlaceholder { InfoLabel = info });
         return root;

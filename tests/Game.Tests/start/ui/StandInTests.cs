@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Script.Data;
+using Script.Extension;
 using Script.Source;
 using Script.Source.Game;
 using Script.Source.TableDataSource;
@@ -49,6 +50,19 @@ public sealed class StandInTests(LocalGameServer server) : IClassFixture<LocalGa
         var shown = hub.CurrencyLabel.Text;
         player.GetPayment(PaymentType.Coin, 1);
         Assert.Equal(shown, hub.CurrencyLabel.Text);
+    }
+
+    [Fact]
+    public void A_relic_paying_in_a_currency_of_its_own_adds_that_total_to_the_hub()
+    {
+        var hub = EnterRelic();
+        var player = driver.Game.Container.Resolve<PlayerCenter>();
+
+        hub.ChangePayment(PaymentType.Dlc1);
+        player.GetPayment(PaymentType.Dlc1, 73);
+
+        Assert.EndsWith(StringResource.GetString(PaymentType.Dlc1.GetShowTextResId()) + " 73", hub.CurrencyLabel.Text);
+        Assert.Contains(Coins(player.GetPlayer().Coin), hub.CurrencyLabel.Text);
     }
 
     [Fact]
