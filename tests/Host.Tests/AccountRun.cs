@@ -3,7 +3,8 @@ using Tallowmere.Server;
 namespace Host.Tests;
 
 /// <summary>
-/// A new player's road in the window against the local game server: sign up and enter the game; then a second
+/// A new player's road in the window against the local game server: sign up, enter the game and drag over the
+/// relic; then a second
 /// launch over the same data folder that replays the stored login, opens the options and logs out.
 /// </summary>
 public sealed class AccountRun : IAsyncLifetime
@@ -46,6 +47,11 @@ public sealed class AccountRun : IAsyncLifetime
             click UI Root/SignUp_G/Panel/ConfirmButton
             wait 5
             dump {PathOf("entered.txt")}
+            # rows over the relic's ground, where its spirits stand
+            drag 40 1150 680 1150 680 1050 40 1050 40 950 680 950 680 850 40 850
+            wait 2
+            dump {PathOf("grabbed.txt")}
+            screenshot {PathOf("grabbed.png")}
             quit
             """);
         Relaunch = await Run("relaunch.txt", $"""

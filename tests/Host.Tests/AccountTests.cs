@@ -14,6 +14,23 @@ public sealed class AccountTests(AccountRun run) : IClassFixture<AccountRun>
     }
 
     [DisplayFact]
+    public void A_drag_over_the_new_players_relic_catches_its_spirit_and_the_coins_rise()
+    {
+        Assert.True(run.SignUp is { ExitCode: 0 }, run.SignUp?.ToString());
+        const string currency = "UI Root/Main/Bar/Currency";
+
+        var before = Coins(DumpLine.Find(run.Dump("entered.txt"), currency).Details);
+        var after = Coins(DumpLine.Find(run.Dump("grabbed.txt"), currency).Details);
+
+        Assert.True(after > before, $"coins {before} then {after}");
+        Assert.Contains("UI Root/SpiritInfo ", run.Dump("grabbed.txt"));
+    }
+
+    /// <summary>The first total of the hub's label, the coins.</summary>
+    private static int Coins(string label) =>
+        int.Parse(System.Text.RegularExpressions.Regex.Match(label, @"\d[\d,]*").Value.Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture);
+
+    [DisplayFact]
     public void A_relaunch_replays_the_stored_login_and_logout_returns_to_the_start_page()
     {
         Assert.True(run.Relaunch is { ExitCode: 0 }, run.Relaunch?.ToString());

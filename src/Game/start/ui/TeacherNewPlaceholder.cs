@@ -3,7 +3,9 @@ using Platform.Injection;
 using Platform.Scene;
 using Platform.Widgets;
 using Script.Data;
+using Script.Data.Start;
 using Script.Source;
+using Script.Source.Setting;
 using RelicView = Script.Ui.Relic.Relic;
 
 namespace Script.Ui.Start;
@@ -21,6 +23,7 @@ public sealed class TeacherNewPlaceholder : Component
     };
 
     private Container container = null!;
+    private IPlayerSetting playerSetting = null!;
 
     public Label InfoLabel { get; set; } = null!;
 
@@ -28,7 +31,11 @@ public sealed class TeacherNewPlaceholder : Component
     public int Index { get; private set; }
 
     [Inject]
-    public void Init([Id("Di")] Container container) => this.container = container;
+    public void Init([Id("Di")] Container container, IPlayerSetting playerSetting)
+    {
+        this.container = container;
+        this.playerSetting = playerSetting;
+    }
 
     public void SetIndex(int index)
     {
@@ -36,8 +43,10 @@ public sealed class TeacherNewPlaceholder : Component
         InfoLabel.Text = string.Format(CultureInfo.InvariantCulture, StringResource.GetString(StartText.TEACHER_INDEX_FORMAT), index);
     }
 
+    // A relic played at once leaves no spirit for a later login's tutorial to point at: the tutorial goes on past that.
     protected override void OnStart()
     {
+        if (playerSetting.TeacherStep <= RelicToEnter.LastSpiritPointingStep) playerSetting.TeacherStep = RelicToEnter.LastSpiritPointingStep + 1;
         var scene = container.Instantiate(EnterGame.RelicTemplatePath(TeacherRelicData.RelicPath), Node.Parent!);
         container.AddComponent<RelicView>(scene).SetRelicData(TeacherRelicData, false);
     }

@@ -66,6 +66,21 @@ public sealed class StandInTests(LocalGameServer server) : IClassFixture<LocalGa
     }
 
     [Fact]
+    public void The_tutorial_stand_in_gives_a_normal_relic_and_leaves_the_tutorial_past_pointing_at_a_spirit()
+    {
+        driver.CreateUser(server.NewAccount(), Password);
+        driver.PlayerSetting.TeacherStep = 0;
+        var page = driver.Open<ClickToStart>(TemplatePath.CLICK_TO_START);
+        driver.Game.RunUntil(() => page.VersionLabel.Text.Length > 0, "the start page's data");
+        driver.Tap(page.StartButton);
+        driver.WaitFor<TeacherNewPlaceholder>("the tutorial");
+        driver.Game.RunFrames(2);
+
+        Assert.NotNull(driver.Game.Find<Script.Ui.Relic.Spawn>());
+        Assert.Equal(Script.Data.Start.RelicToEnter.LastSpiritPointingStep + 1, driver.PlayerSetting.TeacherStep);
+    }
+
+    [Fact]
     public void The_spirit_page_names_the_caught_spirit_and_its_button_closes_it()
     {
         EnterRelic();
