@@ -12,7 +12,8 @@ public sealed class Animator : Component
     // A chain of zero-length states ending into each other must not hang the frame.
     private const int MaxEndTransitionsPerFrame = 8;
 
-    private readonly List<int> triggers = new();
+    // Room for the few triggers a frame sets, made with the animator, so that the first trigger allocates nothing.
+    private readonly List<int> triggers = new(4);
     private AnimatorController? controller;
     private AnimatorState? current;
     private float time;
