@@ -11,7 +11,6 @@ using Script.Source;
 using Script.Source.Backend;
 using Script.Source.Backend.Result;
 using Script.Source.Setting;
-using Script.Ui.Relic;
 using Script.Ui.Relic.Buff;
 using Script.Ui.Relic.Dlc;
 using Script.Ui.Relic.Hero;
@@ -31,7 +30,6 @@ internal sealed class BusyRelic : IAsyncDisposable
 {
     private readonly string serverFolder = TempFolder("server");
     private readonly string gameFolder = TempFolder("game");
-    private readonly HashSet<RelicFigure> walked = new();
     private GameServer server = null!;
     private LoginData login = null!;
 
@@ -60,20 +58,6 @@ internal sealed class BusyRelic : IAsyncDisposable
     {
         var page = Stage.UiRoot.AddChild("SignIn").AddComponent(new SignInPage());
         new EnterGame(Container, page).GoToRelic(login.RelicData);
-    }
-
-    /// <summary>
-    /// Whether every spirit and the pet standing in the relic have set off on a walk, as far as seen so far: an
-    /// animator's first trigger makes its list of set triggers, once, so a steady frame is only steady after that.
-    /// </summary>
-    public bool EveryFigureHasWalked()
-    {
-        var figures = Stage.UiRoot.GetComponentsInChildren<RelicFigure>();
-        foreach (var figure in figures)
-        {
-            if (!figure.IsIdle) walked.Add(figure);
-        }
-        return figures.Count > 0 && figures.TrueForAll(walked.Contains);
     }
 
     /// <summary>What stands in the relic, for the report.</summary>

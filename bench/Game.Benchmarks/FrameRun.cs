@@ -5,9 +5,9 @@ namespace Game.Benchmarks;
 
 /// <summary>
 /// Runs the relic's frames as the host does, an update of the stage and a draw submission, each measured on its own:
-/// warm-up frames first, so that caches are filled, the JIT has settled and every figure has walked once, then the
+/// warm-up frames first, so that caches are filled, and the JIT has settled, then the
 /// measured frames. The road into the relic is taken inside the first warm-up frame, so the warm-up frames show what
-/// entering costs: the build, the replies and the first walks, on code the JIT has not settled yet. Before each
+/// entering costs: the build and the replies, on code the JIT has not settled yet. Before each
 /// frame every reply the game waits for is let in, so replies are read at once; after it the frame is marked steady
 /// when no reply was read, no node was built or destroyed and no label text changed.
 /// </summary>
@@ -27,7 +27,7 @@ internal static class FrameRun
         changes.Changed();
         var entry = new FrameTotals();
         var warming = Stopwatch.StartNew();
-        for (var warmed = 0; warmed < WarmFrames || warming.Elapsed < WarmTime || !relic.EveryFigureHasWalked(); warmed++)
+        for (var warmed = 0; warmed < WarmFrames || warming.Elapsed < WarmTime; warmed++)
         {
             var (ticks, bytes, _, _) = Frame(relic, renderer, changes, ref reply, warmed == 0 ? relic.Enter : null);
             entry.Add(ticks, bytes, 0);

@@ -7,7 +7,7 @@ await relic.StartAsync();
 var (entry, all, steady, replies) = FrameRun.Run(relic);
 var collections = GC.CollectionCount(0);
 
-Console.WriteLine($"{FrameRun.MeasuredFrames} frames measured after at least {FrameRun.WarmFrames} warm-up frames and {FrameRun.WarmTime.TotalSeconds:0} s, until every figure has walked; cpu is update + draw submission");
+Console.WriteLine($"{FrameRun.MeasuredFrames} frames measured after at least {FrameRun.WarmFrames} warm-up frames and {FrameRun.WarmTime.TotalSeconds:0} s; cpu is update + draw submission");
 Console.WriteLine($"the relic: {relic.Describe()}; {replies} measured frames read a reply");
 Console.WriteLine("steady: no reply read, no node built or destroyed, no label text changed");
 Console.WriteLine($"{"frames",-8} {"count",6} {"cpu ms/frame",12} {"bytes/frame",12} {"allocating",10} {"draws/frame",12}");
