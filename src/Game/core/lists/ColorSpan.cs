@@ -1,10 +1,14 @@
+using Script.Extension;
 using Script.Source;
+using TallowmereTable.TableData;
 
 namespace Script.Tools;
 
 /// <summary>A text in one colour; messages and many labels are sequences of these.</summary>
 public sealed class ColorSpan
 {
+    private const string UnknownTitleColor = "FFFFFF";
+
     public readonly string colorString;
     public readonly string text;
 
@@ -19,6 +23,10 @@ public sealed class ColorSpan
     public ColorSpan(string colorString, uint textId) : this(colorString, StringResource.GetString(textId))
     {
     }
+
+    /// <summary>A title's name in the colour of its rate; an unknown title is a white span with no text.</summary>
+    public static ColorSpan GetTitleColorSpanById(uint titleId, IDictionary<uint, TitleTableData> idToTitle) =>
+        idToTitle.TryGetValue(titleId, out var row) ? row.GenTitleColorSpan() : new ColorSpan(UnknownTitleColor, "");
 
     /// <summary>The span in the UI toolkit's colour markup.</summary>
     public string LabelString => "[" + colorString + "]" + text + "[-]";

@@ -11,13 +11,21 @@ public static class ExtensionTexts
 {
     public const uint PercentAndPlainFormat = 990001;
     public const uint PlainOnlyFormat = 990002;
+    public const ushort FrameName = 60013;
+    public const ushort ThemeName = 60014;
+    public const ushort TitleName = 60015;
     public const ushort FirstHeroName = 60011;
     public const ushort SecondHeroName = 60012;
 
     private const string Table = """
         [
           {"Id": 10014, "Chinese": "{0} x{1}\\n"},
+          {"Id": 10015, "Chinese": "金幣"},
           {"Id": 10016, "Chinese": "魔力"},
+          {"Id": 10017, "Chinese": "鑽石"},
+          {"Id": 60013, "Chinese": "星空框"},
+          {"Id": 60014, "Chinese": "夜色主題"},
+          {"Id": 60015, "Chinese": "收藏家"},
           {"Id": 10021, "Chinese": "很久以前"},
           {"Id": 10022, "Chinese": "{0}天前"},
           {"Id": 10023, "Chinese": "{0}小時前"},
