@@ -5,9 +5,8 @@ using Platform.Logging;
 namespace Host.Audio;
 
 /// <summary>
-/// Sound through MonoGame's sound effects. Until real audio exists every clip is a generated tone: a short blip for
-/// effects ("Sound/Audio/..."), a gentle looping arpeggio for music ("Sound/Music/..."), each missing clip reported
-/// once. The first failure of the sound output (a machine with no sound card throws on every call) is reported once
+/// Sound through MonoGame's sound effects. Until real audio exists every clip is a generated tone (<see cref="ToneSynth"/>):
+/// effects ("Sound/Audio/...") and music ("Sound/Music/...") each of its own design, each missing clip reported once. The first failure of the sound output (a machine with no sound card throws on every call) is reported once
 /// and the device plays silently, keeping time, for the rest of the run.
 /// </summary>
 public sealed class SoundEffectAudioDevice : IAudioDevice, IDisposable
@@ -27,8 +26,7 @@ public sealed class SoundEffectAudioDevice : IAudioDevice, IDisposable
     public AudioClip? Load(string resourcePath)
     {
         log.WarningOnce("audio:" + resourcePath, $"no real audio for \"{resourcePath}\": playing a generated tone");
-        var seed = StableHash.Of(resourcePath);
-        var pcm = IsMusic(resourcePath) ? ToneSynth.Arpeggio(seed) : ToneSynth.Blip(seed);
+        var pcm = ToneSynth.For(resourcePath);
         var length = pcm.Length / 2f / ToneSynth.SampleRate;
         if (isSilent) return new AudioClip(resourcePath, length);
         try
@@ -75,7 +73,4 @@ public sealed class SoundEffectAudioDevice : IAudioDevice, IDisposable
         foreach (var effect in effects) effect.Dispose();
         effects.Clear();
     }
-
-    private static bool IsMusic(string resourcePath) =>
-        resourcePath.Contains("Music/", StringComparison.OrdinalIgnoreCase) || resourcePath.StartsWith("Music", StringComparison.OrdinalIgnoreCase);
 }

@@ -1,12 +1,25 @@
 namespace Host.Audio;
 
 /// <summary>
-/// Stand-in sounds until real audio exists, as 16-bit mono PCM: a short soft blip for an effect and a gentle
-/// looping arpeggio for music, pitched from a seed so that each name keeps its own sound.
+/// Stand-in sounds until real audio exists, as 16-bit mono PCM: the designed sound of each effect and music the game
+/// plays and, for any other name, a short soft blip for an effect and a gentle looping arpeggio for music, pitched
+/// from a seed so that each name keeps its own sound.
 /// </summary>
 public static class ToneSynth
 {
     public const int SampleRate = 22050;
+
+    /// <summary>The sound at a resource path such as "Sound/Audio/01_Button": only its last segment names it.</summary>
+    public static byte[] For(string resourcePath)
+    {
+        var name = resourcePath[(resourcePath.LastIndexOf('/') + 1)..];
+        var seed = StableHash.Of(resourcePath);
+        if (IsMusic(resourcePath)) return MusicTones.For(name) is { } music ? ToPcm(music) : Arpeggio(seed);
+        return EffectTones.For(name) is { } effect ? ToPcm(effect) : Blip(seed);
+    }
+
+    public static bool IsMusic(string resourcePath) =>
+        resourcePath.Contains("Music/", StringComparison.OrdinalIgnoreCase) || resourcePath.StartsWith("Music", StringComparison.OrdinalIgnoreCase);
 
     private const float BlipSeconds = 0.14f;
     private const float NoteSeconds = 0.25f;
@@ -22,7 +35,7 @@ public static class ToneSynth
     {
         var degree = Pentatonic[seed % (uint)Pentatonic.Length];
         var octave = (int)(seed / (uint)Pentatonic.Length % 2u);
-        var frequency = Frequency(72 + degree + 12 * octave);
+        var frequency = Synth.Hz(72 + degree + 12 * octave);
         var samples = new float[(int)(SampleRate * BlipSeconds)];
         for (var i = 0; i < samples.Length; i++)
         {
@@ -47,7 +60,7 @@ public static class ToneSynth
             int[] pattern = [0, third, 7, 12, 7 + 12, 12, 7, third];
             for (var note = 0; note < NotesPerChord; note++)
             {
-                var frequency = Frequency(key + root + pattern[note]);
+                var frequency = Synth.Hz(key + root + pattern[note]);
                 var start = (chord * NotesPerChord + note) * noteLength;
                 AddNote(samples, start, noteLength * 3, frequency);
             }
@@ -67,9 +80,7 @@ public static class ToneSynth
         }
     }
 
-    private static float Frequency(int midiNote) => 440f * MathF.Pow(2f, (midiNote - 69) / 12f);
-
-    private static byte[] ToPcm(float[] samples)
+    public static byte[] ToPcm(float[] samples)
     {
         var pcm = new byte[samples.Length * 2];
         for (var i = 0; i < samples.Length; i++)
