@@ -236,7 +236,7 @@ public sealed partial class Spawn : Component, ISpawnBuffView
 
     private void ShowWatchTip(uint type, uint index, uint param)
     {
-        var tip = container.Instantiate<Tip2>(TemplatePath.TIP2, Node.Parent!);
+        var tip = BuildTip<Tip2>(TemplatePath.TIP2);
         tip.SetCancelable(false);
         tip.SetTitle(Rs.String.ADVERTISEMENT_BUFF_TITLE);
         tip.SetMessage([new ColorSpan(Rs.Color.NORMAL_TEXT_COLOR, StringResource.GetString(Rs.String.ADVERTISEMENT_BUFF_TEXT) + AwardDetail(type, param))]);
@@ -261,7 +261,7 @@ public sealed partial class Spawn : Component, ISpawnBuffView
 
     private void ShowAwardTip(uint type, uint index, uint param)
     {
-        var tip = container.Instantiate<Tip>(TemplatePath.TIP, Node.Parent!);
+        var tip = BuildTip<Tip>(TemplatePath.TIP);
         tip.SetCancelable(false);
         tip.SetTitle(Rs.String.ADVERTISEMENT_RESULT_TITLE);
         tip.SetMessage([new ColorSpan(Rs.Color.NORMAL_TEXT_COLOR, StringResource.GetString(Rs.String.ADVERTISEMENT_RESULT_TEXT) + AwardDetail(type, param))]);
@@ -276,7 +276,7 @@ public sealed partial class Spawn : Component, ISpawnBuffView
     private IEnumerator ShowLoadFailureTip(string error)
     {
         if (isAdvertisementError) yield break;
-        var tip = container.Instantiate<Tip>(TemplatePath.TIP, Node.Parent!);
+        var tip = BuildTip<Tip>(TemplatePath.TIP);
         tip.SetTitle(Rs.String.ADVERTISEMENT_LOAD_FAIL_TITLE);
         tip.SetMessage([new ColorSpan(Rs.Color.NORMAL_TEXT_COLOR, Rs.String.ADVERTISEMENT_LOAD_FAIL_TEXT), new ColorSpan(Rs.Color.NORMAL_TEXT_COLOR, "\n" + error)]);
         tip.SetButton(Rs.String.CONFIRM_TEXT, shown => shown.Dismiss());
@@ -307,7 +307,7 @@ public sealed partial class Spawn : Component, ISpawnBuffView
 
     private void ShowServerErrorTip(string code)
     {
-        var tip = container.Instantiate<Tip>(TemplatePath.TIP, Node.Parent!);
+        var tip = BuildTip<Tip>(TemplatePath.TIP);
         tip.SetCancelable(false);
         tip.SetTitle(Rs.String.SOMETHING_ERROR_TITLE);
         tip.SetMessage([new ColorSpan(Rs.Color.NORMAL_TEXT_COLOR,
@@ -333,6 +333,17 @@ public sealed partial class Spawn : Component, ISpawnBuffView
     {
         holdsAdvertisementQueue = false;
         if (AdvertisementTipViewShowManager.TryGetNextItem(out var next)) next();
+    }
+
+    /// <summary>
+    /// An offer's tip lives under the relic view, so that it goes with the view; the view's origin is its foot, so the
+    /// tip moves to the UI root's origin, the middle of the screen, where its buttons are in reach.
+    /// </summary>
+    private T BuildTip<T>(string path) where T : Component
+    {
+        var tip = container.Instantiate<T>(path, Node.Parent!);
+        tip.Node.WorldPosition = Stage!.UiRoot.WorldPosition;
+        return tip;
     }
 
     private static string AwardDetail(uint type, uint param) => (GrabType)type switch

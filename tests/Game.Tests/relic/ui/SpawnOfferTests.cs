@@ -1,6 +1,7 @@
 using Script.Data.Relic;
 using Script.Source.Backend;
 using Script.Ui;
+using Script.Ui.Relic;
 using static Script.Tests.Relic.RelicFixture;
 using GrabType = Script.Source.Backend.Api.GrabData.GrabType;
 
@@ -77,6 +78,22 @@ public class SpawnOfferTests
         Assert.Equal(["PostAdView 1 True"], Posts);
         Assert.DoesNotContain(stage.Calls, call => call.StartsWith("GetContainer", StringComparison.Ordinal));
         Assert.Empty(OneButtonTips);
+    }
+
+    [Fact]
+    public void The_tips_of_an_offer_stand_in_the_middle_of_the_screen_though_the_relic_view_stands_on_its_foot()
+    {
+        Show(adverts: true);
+        stage.SpawnPoint.Parent!.LocalPosition = new System.Numerics.Vector3(0f, RelicTemplates.FootY, 0f);
+        var middle = stage.Ui.Stage.UiRoot.WorldPosition;
+        Queue(1);
+
+        var watch = WatchTips.Single();
+        Assert.Equal(middle, watch.Node.WorldPosition);
+        stage.Ui.Tap(watch.PositiveButton.Node);
+        stage.Ui.Wait(SimulatedVideoSeconds + 1f);
+
+        Assert.Equal(middle, OneButtonTips.Single().Node.WorldPosition);
     }
 
     [Fact]
