@@ -40,6 +40,9 @@ public sealed partial class Spawn : Component, ISpawnBuffView
     public const string BuffTypeNotDefined = "buff type not defined";
     public const string LoadAdvertisementFail = "load advertisement fail";
     public const float AdvertisementErrorSeconds = 5f;
+
+    /// <summary>An offer's tip draws over every figure, token and rising label of the relic view it lives in.</summary>
+    public const int TipSortingOrder = PaymentGetTemplates.SortingOrder + 1000;
     private const string AwardFormat = "{0} x {1}";
 
     private static readonly string[] SpiritLayerNames = ["Creep", "Ground", "Fly", "AlwaysUp"];
@@ -337,12 +340,14 @@ public sealed partial class Spawn : Component, ISpawnBuffView
 
     /// <summary>
     /// An offer's tip lives under the relic view, so that it goes with the view; the view's origin is its foot, so the
-    /// tip moves to the UI root's origin, the middle of the screen, where its buttons are in reach.
+    /// tip moves to the UI root's origin, the middle of the screen, where its buttons are in reach, and above the
+    /// view's own layers.
     /// </summary>
     private T BuildTip<T>(string path) where T : Component
     {
         var tip = container.Instantiate<T>(path, Node.Parent!);
         tip.Node.WorldPosition = Stage!.UiRoot.WorldPosition;
+        tip.Node.SortingOrder = TipSortingOrder;
         return tip;
     }
 

@@ -81,19 +81,22 @@ public class SpawnOfferTests
     }
 
     [Fact]
-    public void The_tips_of_an_offer_stand_in_the_middle_of_the_screen_though_the_relic_view_stands_on_its_foot()
+    public void The_tips_of_an_offer_stand_in_the_middle_of_the_screen_over_the_relic_though_the_relic_view_stands_on_its_foot()
     {
         Show(adverts: true);
-        stage.SpawnPoint.Parent!.LocalPosition = new System.Numerics.Vector3(0f, RelicTemplates.FootY, 0f);
+        var relic = stage.SpawnPoint.Parent!;
+        relic.LocalPosition = new System.Numerics.Vector3(0f, RelicTemplates.FootY, 0f);
         var middle = stage.Ui.Stage.UiRoot.WorldPosition;
+        var topOfRelic = relic.GetComponentsInChildren<Platform.Widgets.SpriteView>().Max(sprite => sprite.Node.SortingOrder);
         Queue(1);
 
         var watch = WatchTips.Single();
-        Assert.Equal(middle, watch.Node.WorldPosition);
+        Assert.Equal((middle, true), (watch.Node.WorldPosition, watch.Node.SortingOrder > topOfRelic));
         stage.Ui.Tap(watch.PositiveButton.Node);
         stage.Ui.Wait(SimulatedVideoSeconds + 1f);
 
-        Assert.Equal(middle, OneButtonTips.Single().Node.WorldPosition);
+        var award = OneButtonTips.Single();
+        Assert.Equal((middle, true), (award.Node.WorldPosition, award.Node.SortingOrder > topOfRelic));
     }
 
     [Fact]
