@@ -9,6 +9,9 @@ namespace Host.Audio;
 /// </summary>
 public static class EffectTones
 {
+    /// <summary>The speed-up plays it looped, so its ticks fill exactly one second.</summary>
+    public const float ClockSeconds = 1f;
+
     private static readonly Dictionary<string, Func<float[]>> Designs = new(StringComparer.Ordinal)
     {
         [SoundManager.BUTTON] = Button,
@@ -34,9 +37,6 @@ public static class EffectTones
 
     /// <summary>The effect's samples, or null when no effect of that name is designed.</summary>
     public static float[]? For(string name) => Designs.TryGetValue(name, out var design) ? design() : null;
-
-    /// <summary>The speed-up plays it looped, so its ticks fill exactly one second.</summary>
-    public const float ClockSeconds = 1f;
 
     private static float[] Sound(float seconds) => new float[Samples(seconds)];
 
