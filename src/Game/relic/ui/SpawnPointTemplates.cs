@@ -24,23 +24,26 @@ public static class SpawnPointTemplates
     /// <summary>The group table's relic models.</summary>
     public static readonly string[] RelicPaths = ["Relic01", "Relic02", "Relic03", "Relic04"];
 
+    /// <summary>The farthest a spirit stands from the middle, in point units, so that the widest stays on screen.</summary>
+    private const float EdgeColumn = 2.4f;
+
     /// <summary>Relic pixels from the relic's centre down to its foot.</summary>
     private const float FootDepth = 600f;
 
     private static readonly (string Name, Layout Layout)[] Layouts =
     [
         (SpawnA, new Layout(
-            Rows([1.2f, 2.6f, 4.0f], [-2.6f, -1.3f, 0f, 1.3f, 2.6f], stagger: 0.65f),
+            Rows([1.2f, 2.6f, 4.0f], [-2.4f, -1.2f, 0f, 1.2f, 2.4f], stagger: 0.6f),
             [new(-2.4f, 6.2f), new(-1.2f, 6.8f), new(0f, 6.2f), new(1.2f, 6.8f), new(2.4f, 6.2f)],
-            [new(-2.9f, 1.9f), new(-1.6f, 3.3f), new(0.4f, 1.9f), new(1.9f, 3.3f), new(2.9f, 1.9f)])),
+            [new(-2.4f, 1.9f), new(-1.4f, 3.3f), new(0.4f, 1.9f), new(1.7f, 3.3f), new(2.4f, 1.9f)])),
         (SpawnB, new Layout(
-            Rows([1.0f, 2.3f, 3.6f], [-2.8f, -1.4f, 0f, 1.4f, 2.8f], stagger: -0.7f),
+            Rows([1.0f, 2.3f, 3.6f], [-2.4f, -1.2f, 0f, 1.2f, 2.4f], stagger: -0.6f),
             [new(-2.6f, 5.6f), new(-1.0f, 6.4f), new(0.6f, 5.6f), new(1.8f, 6.6f), new(2.8f, 5.8f)],
             [new(-2.2f, 1.6f), new(-0.8f, 3.0f), new(0.8f, 1.6f), new(2.2f, 3.0f), new(0f, 4.3f)])),
         (SpawnC, new Layout(
             Arc(HeroPoints),
             [new(-2.0f, 7.2f), new(-1.0f, 6.4f), new(0f, 7.4f), new(1.0f, 6.4f), new(2.0f, 7.2f)],
-            [new(-1.4f, 2.2f), new(1.4f, 2.2f), new(-2.8f, 3.6f), new(2.8f, 3.6f), new(0f, 0.9f)])),
+            [new(-1.4f, 2.2f), new(1.4f, 2.2f), new(-2.4f, 3.6f), new(2.4f, 3.6f), new(0f, 0.9f)])),
     ];
 
     public static void Register(TemplateRegistry registry)
@@ -79,7 +82,7 @@ public static class SpawnPointTemplates
         for (var column = 0; column < columns.Length; column++)
         {
             var shift = row % 2 == 1 ? stagger : 0f;
-            points[row * columns.Length + column] = new Vector2(Math.Clamp(columns[column] + shift, -3f, 3f), heights[row]);
+            points[row * columns.Length + column] = new Vector2(Math.Clamp(columns[column] + shift, -EdgeColumn, EdgeColumn), heights[row]);
         }
         return points;
     }
@@ -92,7 +95,7 @@ public static class SpawnPointTemplates
         {
             var angle = MathF.PI * i / (count - 1);
             var ring = i % 3;
-            var radius = 2.9f - ring * 0.9f;
+            var radius = EdgeColumn - ring * 0.75f;
             points[i] = new Vector2(-MathF.Cos(angle) * radius, 1.0f + MathF.Sin(angle) * (2.6f - ring * 0.5f) + ring * 0.6f);
         }
         return points;
