@@ -40,8 +40,8 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
     /// <summary>The base URL, such as "http://127.0.0.1:54321", once started.</summary>
     public string BaseUrl => address.BaseUrl;
 
-    /// <summary>The file the users' state is saved in.</summary>
-    public string StateFilePath => Path.Combine(options.DataDirectory, GameState.FileName);
+    /// <summary>The database the users' state is kept in.</summary>
+    public string DatabasePath => Path.Combine(options.DataDirectory, GameState.DatabaseFileName);
 
     /// <summary>Reads the tables and the saved state and starts answering; port 0 picks a free port. Returns the base URL.</summary>
     public async Task<string> StartAsync(int port = ServerOptions.DefaultPort, CancellationToken cancellationToken = default)
@@ -102,7 +102,7 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
         state = null;
     }
 
-    /// <summary>Writes only when a friend is missing, so that a start over a complete state leaves its file as it was.</summary>
+    /// <summary>Writes only when a friend is missing, so that a start over a complete state leaves it as it was.</summary>
     private void SeedFriends(GameState gameState, ContentTables tables)
     {
         var friends = new SeededFriends(tables);
@@ -111,7 +111,7 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
             gameState.Write(data =>
             {
                 friends.SeedInto(data, UnixTime.Now(options.Clock));
-                return data.Users.Count;
+                return true;
             });
         }
     }
@@ -124,7 +124,7 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
             gameState.Write(data =>
             {
                 fixture.SeedInto(data, UnixTime.Now(options.Clock));
-                return data.Users.Count;
+                return true;
             });
         }
     }

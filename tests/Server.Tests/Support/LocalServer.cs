@@ -79,7 +79,8 @@ public sealed class LocalServer : IAsyncDisposable
     public Task<Reply> CallAsync(Player player, string path, params (string, string)[] own) =>
         PostAsync(path, player.Session.Fields(own));
 
-    public Task<string> SavedStateAsync() => File.ReadAllTextAsync(Server.StateFilePath);
+    /// <summary>Every row the server's database holds, as text: equal before and after a call that changed nothing.</summary>
+    public Task<string> SavedStateAsync() => Task.FromResult(DatabaseDump.Of(Server.DatabasePath));
 
     public async Task<Reply> PostAsync(string path, params (string Name, string Value)[] fields)
     {
