@@ -15,6 +15,7 @@ public sealed class LocalServer : IAsyncDisposable
         this.options = options;
         DataDirectory = options.DataDirectory;
         this.ownsDataDirectory = ownsDataDirectory;
+        Client.DefaultRequestHeaders.Authorization = new("Bearer", server.AdminToken.Value);
     }
 
     public static string FixtureTables { get; } = Path.Combine(AppContext.BaseDirectory, "Fixtures", "Json");
@@ -23,6 +24,7 @@ public sealed class LocalServer : IAsyncDisposable
 
     public string DataDirectory { get; }
 
+    /// <summary>A client that carries the server's admin token with every call, as the tests' admin calls need.</summary>
     public HttpClient Client { get; } = new();
 
     /// <summary>A server on the real clock and draw, or on ones the test controls, and over a fixture when one is named.</summary>
