@@ -33,6 +33,10 @@ public sealed class LocalServer : IAsyncDisposable
             OptionsFor(Path.Combine(Path.GetTempPath(), "server-tests-" + Guid.NewGuid().ToString("N")), clock, random) with { Fixture = fixture },
             ownsDataDirectory: true);
 
+    /// <summary>A server over a data folder the test has prepared and deletes itself.</summary>
+    public static Task<LocalServer> StartInAsync(string dataDirectory) =>
+        StartAsync(OptionsFor(dataDirectory, clock: null, random: null), ownsDataDirectory: false);
+
     /// <summary>Stops the server and starts a new one over the same data folder.</summary>
     public async Task RestartAsync()
     {
