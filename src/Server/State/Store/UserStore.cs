@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 
 namespace Tallowmere.Server.State.Store;
@@ -27,7 +28,6 @@ public sealed class UserStore(SqliteConnection connection) : IDisposable
             rows[t] = [];
             using (var reader = select.ExecuteReader())
             {
-                var ordinals = table.ColumnNames.Select((name, index) => (name, index)).ToDictionary(entry => entry.name, entry => entry.index);
                 while (reader.Read())
                 {
                     var values = new object?[reader.FieldCount];
@@ -37,7 +37,7 @@ public sealed class UserStore(SqliteConnection connection) : IDisposable
                     }
 
                     rows[t].Add(values);
-                    table.Load(user, new StoredRow(ordinals, values));
+                    table.Load(user, new StoredRow(table.Ordinals, values));
                 }
             }
 
@@ -163,5 +163,5 @@ public sealed class UserStore(SqliteConnection connection) : IDisposable
     }
 
     private static IEnumerable<string> ParameterNames(string sql) =>
-        System.Text.RegularExpressions.Regex.Matches(sql, @"\$\w+").Select(match => match.Value).Distinct(StringComparer.Ordinal);
+        Regex.Matches(sql, @"\$\w+").Select(match => match.Value).Distinct(StringComparer.Ordinal);
 }

@@ -16,6 +16,7 @@ public sealed class UserTable
         Name = name;
         ColumnNames = columnNames;
         ColumnDefinitions = columnDefinitions;
+        Ordinals = columnNames.Select((column, index) => (column, index)).ToDictionary(entry => entry.column, entry => entry.index, StringComparer.Ordinal);
         this.rowsOf = rowsOf;
         this.load = load;
     }
@@ -23,6 +24,9 @@ public sealed class UserTable
     public string Name { get; }
 
     public IReadOnlyList<string> ColumnNames { get; }
+
+    /// <summary>Column name to its place in <see cref="ColumnNames"/> and in a row's values.</summary>
+    public IReadOnlyDictionary<string, int> Ordinals { get; }
 
     /// <summary>Each column as SQL declares it, with its default: the same text creates the table or adds the column.</summary>
     public IReadOnlyList<string> ColumnDefinitions { get; }
