@@ -72,21 +72,31 @@ public sealed class AccountService(GameState state, NewPlayerFactory newPlayers)
     /// <summary>Binds a social sign-in to the calling user, replacing the user's earlier key of that type.</summary>
     public void Bind(FormFields form)
     {
-        var type = form.Text("type", 8);
-        var key = form.Text("key");
-        var hashed = LoginTypes.IsSocial(type) && CredentialRules.IsWellFormedSocialKey(key) ? state.HashSocialKey(type, key) : null;
-        state.Write(data => Bind(data, form, type, key, hashed));
+        var hashed = HashOfSocialKey(form);
+        state.Write(data =>
+        {
+            var user = Identity.Require(data, form);
+            var type = form.Text("type", 8);
+            var key = form.Text("key");
+            form.RequireClientFields();
+            if (!LoginTypes.IsSocial(type) || !CredentialRules.IsWellFormedSocialKey(key) || hashed is null)
+            {
+                throw RequestRejectedException.BadRequest();
+            }
+
+            return Bind(data, user, type, key, hashed);
+        });
     }
 
-    private static uint Bind(StateData data, FormFields form, string type, string key, SocialKeyHash? hashed)
+    public void Delete(FormFields form) => state.Write(data =>
     {
         var user = Identity.Require(data, form);
         form.RequireClientFields();
-        if (hashed is null)
-        {
-            throw RequestRejectedException.BadRequest();
-        }
+        return data.Users.Remove(user.Uid);
+    });
 
+    private static uint Bind(StateData data, UserRecord user, string type, string key, SocialKeyHash hashed)
+    {
         var holder = data.FindBySocialKey(type, key);
         if (holder is not null && holder.Uid != user.Uid)
         {
@@ -97,15 +107,23 @@ public sealed class AccountService(GameState state, NewPlayerFactory newPlayers)
         return user.Uid;
     }
 
-    public void Delete(FormFields form) => state.Write(data =>
-    {
-        var user = Identity.Require(data, form);
-        form.RequireClientFields();
-        return data.Users.Remove(user.Uid);
-    });
-
     private static UserRecord? Find(StateData data, SignIn signIn) =>
         signIn.IsPassword ? data.FindByAccount(signIn.Account) : data.FindBySocialKey(signIn.Type, signIn.Key);
+
+    /// <summary>The hash of the call's social key, made before the store is locked; null when the key is not one to bind.</summary>
+    private SocialKeyHash? HashOfSocialKey(FormFields form)
+    {
+        try
+        {
+            var type = form.Text("type", 8);
+            var key = form.Text("key");
+            return LoginTypes.IsSocial(type) && CredentialRules.IsWellFormedSocialKey(key) ? state.HashSocialKey(type, key) : null;
+        }
+        catch (RequestRejectedException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>The salted hash the sign-in's password or social key must match, when a user signs in that way.</summary>
     private static PasswordHash? HeldHash(StateData data, SignIn signIn) =>
