@@ -9,7 +9,8 @@ public static class CommandLine
     public const string Usage = """
         usage: Tallowmere.Server [options]
           --port N              port on 127.0.0.1 (default 5080; 0 picks a free one)
-          --data-dir PATH       folder of the saved state
+          --data-dir PATH       folder of the saved state (made 0700); its file admin-token holds the token that the
+                                admin routes (/__faults, /__remote-config) ask for as "Authorization: Bearer TOKEN"
           --content PATH        folder of the table files (default: the game's built-in tables)
           --data-version N      data version of the tables (default 1)
           --update-message TEXT message of the update information

@@ -30,6 +30,7 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
     private readonly ServerAddress address = new();
     private WebApplication? app;
     private GameState? state;
+    private AdminToken? adminToken;
 
     public FaultInjector Faults { get; } = new();
 
@@ -40,8 +41,11 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
     /// <summary>The base URL, such as "http://127.0.0.1:54321", once started.</summary>
     public string BaseUrl => address.BaseUrl;
 
-    /// <summary>The file the users' state is saved in.</summary>
-    public string StateFilePath => Path.Combine(options.DataDirectory, GameState.FileName);
+    /// <summary>The token the admin routes ask for, kept in the data folder; known once started.</summary>
+    public AdminToken AdminToken => adminToken ?? throw new InvalidOperationException("the server has not started");
+
+    /// <summary>The database the users' state is kept in.</summary>
+    public string DatabasePath => Path.Combine(options.DataDirectory, GameState.DatabaseFileName);
 
     /// <summary>Reads the tables and the saved state and starts answering; port 0 picks a free port. Returns the base URL.</summary>
     public async Task<string> StartAsync(int port = ServerOptions.DefaultPort, CancellationToken cancellationToken = default)
@@ -54,11 +58,13 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
         var tables = ContentTables.Load(options.ContentDirectory);
         var openedState = GameState.Open(options.DataDirectory);
         WebApplication web;
+        AdminToken token;
         try
         {
+            token = AdminToken.In(options.DataDirectory);
             SeedFriends(openedState, tables);
             SeedFixture(openedState, tables);
-            web = Build(port, tables, openedState);
+            web = Build(port, tables, openedState, token);
         }
         catch
         {
@@ -79,6 +85,7 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
 
         app = web;
         state = openedState;
+        adminToken = token;
         var addresses = web.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()
             ?? throw new InvalidOperationException("the server reports no address");
         address.BaseUrl = addresses.Addresses.First().TrimEnd('/');
@@ -102,7 +109,7 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
         state = null;
     }
 
-    /// <summary>Writes only when a friend is missing, so that a start over a complete state leaves its file as it was.</summary>
+    /// <summary>Writes only when a friend is missing, so that a start over a complete state leaves it as it was.</summary>
     private void SeedFriends(GameState gameState, ContentTables tables)
     {
         var friends = new SeededFriends(tables);
@@ -111,7 +118,7 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
             gameState.Write(data =>
             {
                 friends.SeedInto(data, UnixTime.Now(options.Clock));
-                return data.Users.Count;
+                return true;
             });
         }
     }
@@ -124,23 +131,30 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
             gameState.Write(data =>
             {
                 fixture.SeedInto(data, UnixTime.Now(options.Clock));
-                return data.Users.Count;
+                return true;
             });
         }
     }
 
-    private WebApplication Build(int port, ContentTables tables, GameState gameState)
+    private WebApplication Build(int port, ContentTables tables, GameState gameState, AdminToken token)
     {
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port));
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.Listen(IPAddress.Loopback, port);
+            kestrel.Limits.MaxRequestBodySize = FormFields.MaxBodyBytes;
+        });
         builder.Logging.ClearProviders();
         builder.Logging.SetMinimumLevel(LogLevel.Warning);
         builder.Logging.AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace);
+        builder.Logging.AddSimpleConsole(console => console.SingleLine = true);
         // Start failures reach the caller as exceptions; the host's own report of them would only repeat them.
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
         builder.Services.Configure<ConsoleLifetimeOptions>(lifetime => lifetime.SuppressStatusMessages = true);
 
         var web = builder.Build();
+        web.Use(LoopbackGuardMiddleware.InvokeAsync);
+        web.Use(BadBodyMiddleware.InvokeAsync);
         web.Use(RejectionMiddleware.InvokeAsync);
         web.Use((context, next) => FaultMiddleware.InvokeAsync(context, next, Faults));
 
@@ -155,7 +169,7 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
         new RelicEndpoints(new RelicService(gameState, clock, spawner, new MultiGrab(tables, spawner, monsters, multipliers), monsters)).Map(web);
         new ContainerEndpoints(new ContainerService(gameState, clock, new SceneEntry(tables))).Map(web);
         new VisitEndpoints(new VisitService(gameState, tables, multipliers)).Map(web);
-        new AdminEndpoints(Faults, RemoteConfig).Map(web);
+        new AdminEndpoints(Faults, RemoteConfig, token).Map(web);
         return web;
     }
 }

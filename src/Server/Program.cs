@@ -35,6 +35,7 @@ public static class Program
             return 1;
         }
 
+        Console.WriteLine($"admin token in {server.AdminToken.Path}");
         Console.WriteLine($"listening {url}");
         await server.WaitForShutdownAsync();
         return 0;

@@ -98,14 +98,14 @@ public sealed class AccountTests
         await using var server = await LocalServer.StartAsync();
         await server.CreatePasswordUserAsync("alice", "secret1");
         await server.CreateSocialUserAsync("fb", "fb-1");
-        var saved = await File.ReadAllTextAsync(server.Server.StateFilePath);
+        var saved = await server.SavedStateAsync();
 
         var reply = await server.PostAsync("/PostCreateUser.php",
             ("type", type), ("key", key), ("accu", account), ("pwd", password), ("platform", "android"), ("server", "0"));
 
         Assert.Equal(HttpStatusCode.BadRequest, reply.Status);
         Assert.Equal(code, reply.Msg);
-        Assert.Equal(saved, await File.ReadAllTextAsync(server.Server.StateFilePath));
+        Assert.Equal(saved, await server.SavedStateAsync());
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Tallowmere.Server.Accounts;
 using Tallowmere.Server.Content;
 using Tallowmere.Server.Fixtures;
 using Tallowmere.Server.Play;
-using Tallowmere.Server.State;
+using Tallowmere.Server.Tests.Support;
 
 namespace Tallowmere.Server.Tests;
 
@@ -29,11 +29,15 @@ public sealed class BuiltInContentTests
     public void The_game_built_in_tables_seed_three_friends_whose_relics_pay_visitors_and_hold_monsters_where_they_can()
     {
         var tables = ContentTables.Load(new ServerOptions().ContentDirectory);
-        var data = new StateData();
+        using var folder = new StoreFolder();
 
-        new SeededFriends(tables).SeedInto(data, 1_700_000_000);
+        folder.State.Write(data =>
+        {
+            new SeededFriends(tables).SeedInto(data, 1_700_000_000);
+            return true;
+        });
 
-        var friends = SeededFriends.Uids.Select(uid => data.Users[uid]).ToList();
+        var friends = folder.State.Read(data => SeededFriends.Uids.Select(uid => data.Users[uid]).ToList());
         Assert.Equal([1, 2, 3], friends.Select(friend => friend.Containers.Count));
         var relics = friends.SelectMany(friend => friend.Containers).ToList();
         Assert.All(relics, relic => Assert.NotEmpty(relic.Spirits));
@@ -47,11 +51,15 @@ public sealed class BuiltInContentTests
     public void The_game_built_in_tables_hold_the_busy_fixture_in_a_top_level_monster_relic_where_its_partner_gives_a_bonus()
     {
         var tables = ContentTables.Load(new ServerOptions().ContentDirectory);
-        var data = new StateData();
+        using var folder = new StoreFolder();
 
-        new BusyMonsterRelic(tables, StartingCurrencies.Default).SeedInto(data, 1_700_000_000);
+        folder.State.Write(data =>
+        {
+            new BusyMonsterRelic(tables, StartingCurrencies.Default).SeedInto(data, 1_700_000_000);
+            return true;
+        });
 
-        var user = data.Users[BusyMonsterRelic.Uid];
+        var user = folder.State.Read(data => data.Users[BusyMonsterRelic.Uid]);
         var relic = Assert.Single(user.Containers);
         var row = tables.FindContainer(relic.Id)!;
         Assert.True(row.IsMonsterRelic);

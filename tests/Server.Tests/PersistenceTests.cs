@@ -29,17 +29,22 @@ public sealed class PersistenceTests
     }
 
     [Fact]
-    public async Task The_state_file_keeps_neither_the_password_nor_the_login_code()
+    public async Task The_data_folder_keeps_neither_the_password_nor_the_login_code_nor_the_social_key()
     {
         await using var server = await LocalServer.StartAsync();
         var alice = Session.From(await server.CreatePasswordUserAsync("alice", "Sup3rSecret"));
         var login = Session.From(await server.LoginWithPasswordAsync("alice", "Sup3rSecret"));
+        await server.PostAsync("/PostBindAccount.php", login.Fields(("type", "gc"), ("key", "gc-key-of-alice")));
+        var bob = Session.From(await server.CreateSocialUserAsync("fb", "fb-key-of-bob"));
 
-        var saved = await File.ReadAllTextAsync(server.Server.StateFilePath);
+        var saved = string.Concat(Directory.GetFiles(server.DataDirectory).Where(file => !file.EndsWith(".lock", StringComparison.Ordinal)).Select(file => System.Text.Encoding.Latin1.GetString(File.ReadAllBytes(file))));
 
         Assert.DoesNotContain("Sup3rSecret", saved);
         Assert.DoesNotContain(alice.Code, saved);
         Assert.DoesNotContain(login.Code, saved);
+        Assert.DoesNotContain(bob.Code, saved);
+        Assert.DoesNotContain("gc-key-of-alice", saved);
+        Assert.DoesNotContain("fb-key-of-bob", saved);
         Assert.Contains("alice", saved);
     }
 }

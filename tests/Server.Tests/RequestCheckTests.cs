@@ -36,7 +36,7 @@ public sealed class RequestCheckTests
         await using var server = await LocalServer.StartAsync();
         var alice = Session.From(await server.CreatePasswordUserAsync("alice", "secret1"));
         var bob = Session.From(await server.CreatePasswordUserAsync("bob", "secret2"));
-        var saved = await File.ReadAllTextAsync(server.Server.StateFilePath);
+        var saved = await server.SavedStateAsync();
         var fields = alice.Fields(OwnFieldsByPath[path]).ToList();
         var uid = fields.FindIndex(field => field.Item1 == "uid");
         var code = fields.FindIndex(field => field.Item1 == "code");
@@ -53,7 +53,7 @@ public sealed class RequestCheckTests
 
         Assert.Equal(HttpStatusCode.Unauthorized, reply.Status);
         Assert.Equal("QEL_COM_002", reply.Msg);
-        Assert.Equal(saved, await File.ReadAllTextAsync(server.Server.StateFilePath));
+        Assert.Equal(saved, await server.SavedStateAsync());
         Assert.Empty(server.Server.EmptyReplies.Snapshot());
     }
 
@@ -74,7 +74,7 @@ public sealed class RequestCheckTests
     {
         await using var server = await LocalServer.StartAsync();
         var alice = Session.From(await server.CreatePasswordUserAsync("alice", "secret1"));
-        var saved = await File.ReadAllTextAsync(server.Server.StateFilePath);
+        var saved = await server.SavedStateAsync();
         var fields = alice.Fields(OwnFieldsByPath[path]).Where(pair => pair.Item1 != field).ToList();
         if (value is not null)
         {
@@ -85,7 +85,7 @@ public sealed class RequestCheckTests
 
         Assert.Equal(HttpStatusCode.BadRequest, reply.Status);
         Assert.Equal("QEL_COM_003", reply.Msg);
-        Assert.Equal(saved, await File.ReadAllTextAsync(server.Server.StateFilePath));
+        Assert.Equal(saved, await server.SavedStateAsync());
         Assert.Empty(server.Server.EmptyReplies.Snapshot());
     }
 

@@ -6,27 +6,22 @@ namespace Tallowmere.Server.Accounts;
 
 /// <summary>
 /// Signs users in, creates them, binds social sign-ins and deletes them. Every successful sign-in issues a fresh login
-/// code, so the code of an earlier session stops working. Password hashing runs outside the store's lock.
+/// code, so the code of an earlier session stops working. Password and social key hashing runs outside the store's lock.
 /// </summary>
 public sealed class AccountService(GameState state, NewPlayerFactory newPlayers)
 {
     public PlayerStateReply Login(SignIn signIn)
     {
-        PasswordHash? checkedHash = null;
-        if (signIn.IsPassword)
+        var checkedHash = state.Read(data => HeldHash(data, signIn)) ?? throw RequestRejectedException.BadRequest(ErrorCodes.UnknownLogin);
+        if (!checkedHash.Matches(signIn.IsPassword ? signIn.Password : signIn.Key))
         {
-            checkedHash = state.Read(data => data.FindByAccount(signIn.Account)?.Password)
-                ?? throw RequestRejectedException.BadRequest(ErrorCodes.UnknownLogin);
-            if (!checkedHash.Matches(signIn.Password))
-            {
-                throw RequestRejectedException.BadRequest(ErrorCodes.WrongPassword);
-            }
+            throw RequestRejectedException.BadRequest(signIn.IsPassword ? ErrorCodes.WrongPassword : ErrorCodes.UnknownLogin);
         }
 
         return state.Write(data =>
         {
             var user = Find(data, signIn) ?? throw RequestRejectedException.BadRequest(ErrorCodes.UnknownLogin);
-            if (signIn.IsPassword && !Equals(user.Password, checkedHash))
+            if (!Equals(HeldHash(data, signIn), checkedHash))
             {
                 throw RequestRejectedException.BadRequest(ErrorCodes.WrongPassword);
             }
@@ -48,6 +43,8 @@ public sealed class AccountService(GameState state, NewPlayerFactory newPlayers)
             hash = PasswordHash.Create(signIn.Password);
         }
 
+        var socialKey = signIn.IsPassword ? null : state.HashSocialKey(signIn.Type, signIn.Key);
+
         return state.Write(data =>
         {
             if (Find(data, signIn) is not null)
@@ -56,9 +53,9 @@ public sealed class AccountService(GameState state, NewPlayerFactory newPlayers)
             }
 
             var user = newPlayers.Create(data);
-            if (hash is null)
+            if (socialKey is not null)
             {
-                user.SocialKeys[signIn.Type] = signIn.Key;
+                user.SocialKeys[signIn.Type] = socialKey;
             }
             else
             {
@@ -73,26 +70,23 @@ public sealed class AccountService(GameState state, NewPlayerFactory newPlayers)
     }
 
     /// <summary>Binds a social sign-in to the calling user, replacing the user's earlier key of that type.</summary>
-    public void Bind(FormFields form) => state.Write(data =>
+    public void Bind(FormFields form)
     {
-        var user = Identity.Require(data, form);
-        var type = form.Text("type", 8);
-        var key = form.Text("key");
-        form.RequireClientFields();
-        if (!LoginTypes.IsSocial(type) || !CredentialRules.IsWellFormedSocialKey(key))
+        var hashed = HashOfSocialKey(form);
+        state.Write(data =>
         {
-            throw RequestRejectedException.BadRequest();
-        }
+            var user = Identity.Require(data, form);
+            var type = form.Text("type", 8);
+            var key = form.Text("key");
+            form.RequireClientFields();
+            if (!LoginTypes.IsSocial(type) || !CredentialRules.IsWellFormedSocialKey(key) || hashed is null)
+            {
+                throw RequestRejectedException.BadRequest();
+            }
 
-        var holder = data.FindBySocialKey(type, key);
-        if (holder is not null && holder.Uid != user.Uid)
-        {
-            throw RequestRejectedException.BadRequest(ErrorCodes.AlreadyBound);
-        }
-
-        user.SocialKeys[type] = key;
-        return user.Uid;
-    });
+            return Bind(data, user, type, key, hashed);
+        });
+    }
 
     public void Delete(FormFields form) => state.Write(data =>
     {
@@ -101,8 +95,39 @@ public sealed class AccountService(GameState state, NewPlayerFactory newPlayers)
         return data.Users.Remove(user.Uid);
     });
 
+    private static uint Bind(StateData data, UserRecord user, string type, string key, SocialKeyHash hashed)
+    {
+        var holder = data.FindBySocialKey(type, key);
+        if (holder is not null && holder.Uid != user.Uid)
+        {
+            throw RequestRejectedException.BadRequest(ErrorCodes.AlreadyBound);
+        }
+
+        user.SocialKeys[type] = hashed;
+        return user.Uid;
+    }
+
     private static UserRecord? Find(StateData data, SignIn signIn) =>
         signIn.IsPassword ? data.FindByAccount(signIn.Account) : data.FindBySocialKey(signIn.Type, signIn.Key);
+
+    /// <summary>The hash of the call's social key, made before the store is locked; null when the key is not one to bind.</summary>
+    private SocialKeyHash? HashOfSocialKey(FormFields form)
+    {
+        try
+        {
+            var type = form.Text("type", 8);
+            var key = form.Text("key");
+            return LoginTypes.IsSocial(type) && CredentialRules.IsWellFormedSocialKey(key) ? state.HashSocialKey(type, key) : null;
+        }
+        catch (RequestRejectedException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The salted hash the sign-in's password or social key must match, when a user signs in that way.</summary>
+    private static PasswordHash? HeldHash(StateData data, SignIn signIn) =>
+        signIn.IsPassword ? data.FindByAccount(signIn.Account)?.Password : data.FindBySocialKey(signIn.Type, signIn.Key)?.SocialKeys[signIn.Type].Hash;
 
     private static string IssueCode(UserRecord user)
     {

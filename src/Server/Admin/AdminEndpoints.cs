@@ -11,10 +11,11 @@ using Tallowmere.Server.Wire;
 namespace Tallowmere.Server.Admin;
 
 /// <summary>
-/// Lets tests in another process plan faults and change the remote values. Answers callers on this machine only,
-/// is never itself subject to faults, and refuses a member it does not know, so a misspelt plan cannot pass unseen.
+/// Lets tests in another process plan faults and change the remote values. Answers callers on this machine only
+/// that carry the server's admin token ("Authorization: Bearer" and the token), is never itself subject to faults,
+/// and refuses a member it does not know, so a misspelt plan cannot pass unseen.
 /// </summary>
-public sealed class AdminEndpoints(FaultInjector faults, RemoteConfigStore remoteConfig)
+public sealed class AdminEndpoints(FaultInjector faults, RemoteConfigStore remoteConfig, AdminToken token)
 {
     public const string PathPrefix = "/__";
     public const string FaultsPath = "/__faults";
@@ -45,11 +46,16 @@ public sealed class AdminEndpoints(FaultInjector faults, RemoteConfigStore remot
         }));
     }
 
-    private static async Task<IResult> Guarded(HttpRequest request, Func<Task> change)
+    private async Task<IResult> Guarded(HttpRequest request, Func<Task> change)
     {
         if (request.HttpContext.Connection.RemoteIpAddress is not { } remote || !IPAddress.IsLoopback(remote))
         {
             return Results.StatusCode(StatusCodes.Status403Forbidden);
+        }
+
+        if (!token.Authorizes(request))
+        {
+            return Results.StatusCode(StatusCodes.Status401Unauthorized);
         }
 
         try

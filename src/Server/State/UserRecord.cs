@@ -16,8 +16,8 @@ public sealed class UserRecord
 
     public PasswordHash? Password { get; set; }
 
-    /// <summary>Social sign-in type ("fb", "ak", "gc", "gp") to the provider's key for this user.</summary>
-    public Dictionary<string, string> SocialKeys { get; set; } = [];
+    /// <summary>Social sign-in type ("fb", "ak", "gc", "gp") to what is kept of the provider's key for this user.</summary>
+    public Dictionary<string, SocialKeyHash> SocialKeys { get; set; } = [];
 
     public PlayerRecord Player { get; set; } = new();
 

@@ -15,6 +15,7 @@ public sealed class LocalServer : IAsyncDisposable
         this.options = options;
         DataDirectory = options.DataDirectory;
         this.ownsDataDirectory = ownsDataDirectory;
+        Client.DefaultRequestHeaders.Authorization = new("Bearer", server.AdminToken.Value);
     }
 
     public static string FixtureTables { get; } = Path.Combine(AppContext.BaseDirectory, "Fixtures", "Json");
@@ -23,6 +24,7 @@ public sealed class LocalServer : IAsyncDisposable
 
     public string DataDirectory { get; }
 
+    /// <summary>A client that carries the server's admin token with every call, as the tests' admin calls need.</summary>
     public HttpClient Client { get; } = new();
 
     /// <summary>A server on the real clock and draw, or on ones the test controls, and over a fixture when one is named.</summary>
@@ -30,6 +32,10 @@ public sealed class LocalServer : IAsyncDisposable
         StartAsync(
             OptionsFor(Path.Combine(Path.GetTempPath(), "server-tests-" + Guid.NewGuid().ToString("N")), clock, random) with { Fixture = fixture },
             ownsDataDirectory: true);
+
+    /// <summary>A server over a data folder the test has prepared and deletes itself.</summary>
+    public static Task<LocalServer> StartInAsync(string dataDirectory) =>
+        StartAsync(OptionsFor(dataDirectory, clock: null, random: null), ownsDataDirectory: false);
 
     /// <summary>Stops the server and starts a new one over the same data folder.</summary>
     public async Task RestartAsync()
@@ -79,7 +85,8 @@ public sealed class LocalServer : IAsyncDisposable
     public Task<Reply> CallAsync(Player player, string path, params (string, string)[] own) =>
         PostAsync(path, player.Session.Fields(own));
 
-    public Task<string> SavedStateAsync() => File.ReadAllTextAsync(Server.StateFilePath);
+    /// <summary>Every row the server's database holds, as text: equal before and after a call that changed nothing.</summary>
+    public Task<string> SavedStateAsync() => Task.FromResult(DatabaseDump.Of(Server.DatabasePath));
 
     public async Task<Reply> PostAsync(string path, params (string Name, string Value)[] fields)
     {

@@ -1,0 +1,32 @@
+namespace Tallowmere.Server.State.Store;
+
+/// <summary>
+/// Where a user's lists of small records are kept, one table each: <see cref="PartnerRecord"/> and
+/// <see cref="VisitRecord"/>. A new field is one line in its table's columns and one in its reader.
+/// </summary>
+public static class OwnedRecordTables
+{
+    public static UserTable Partners { get; } = UserTable.Of(
+        "partners",
+        new Columns<PartnerRecord>()
+            .UInt("uid", partner => partner.Uid)
+            .UInt("id", partner => partner.Id),
+        user => user.Partners,
+        (user, row) => user.Partners.Add(new PartnerRecord(row.UInt("uid"), row.UInt("id"))));
+
+    public static UserTable Visits { get; } = UserTable.Of(
+        "visits",
+        new Columns<VisitRecord>()
+            .UInt("uid", visit => visit.Uid)
+            .UInt("friend_uid", visit => visit.FriendUid)
+            .UInt("container_uid", visit => visit.ContainerUid)
+            .UInt("grabbed_slots", visit => visit.GrabbedSlots),
+        user => user.Visits,
+        (user, row) => user.Visits.Add(new VisitRecord
+        {
+            Uid = row.UInt("uid"),
+            FriendUid = row.UInt("friend_uid"),
+            ContainerUid = row.UInt("container_uid"),
+            GrabbedSlots = row.UInt("grabbed_slots"),
+        }));
+}
