@@ -3,6 +3,7 @@ using Script.Manager;
 using Script.Services.SignIn;
 using Script.Templates;
 using Script.Tools;
+using Script.Ui.Partner;
 using Script.Ui.PlayerInfo;
 using Script.Ui.Relic;
 using Script.Ui.Relic.Dlc;
@@ -25,5 +26,6 @@ public static class GameTemplates
         SpawnPointTemplates.Register(registry);
         RelicTemplates.Register(registry);
         ProfileTemplates.Register(registry);
+        PartnerTemplates.Register(registry);
     }
 }
