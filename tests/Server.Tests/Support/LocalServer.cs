@@ -25,16 +25,35 @@ public sealed class LocalServer : IAsyncDisposable
 
     public HttpClient Client { get; } = new();
 
-    /// <summary>A server on the real clock and draw, or on ones the test controls, and over a fixture when one is named.</summary>
-    public static Task<LocalServer> StartAsync(TimeProvider? clock = null, Random? random = null, ServerFixture fixture = ServerFixture.None) =>
+    /// <summary>
+    /// A server on the real clock and draw, or on ones the test controls, over a fixture when one is named, and over
+    /// the fixture tables unless another content folder is given.
+    /// </summary>
+    public static Task<LocalServer> StartAsync(TimeProvider? clock = null, Random? random = null, ServerFixture fixture = ServerFixture.None,
+        string? content = null) =>
         StartAsync(
-            OptionsFor(Path.Combine(Path.GetTempPath(), "server-tests-" + Guid.NewGuid().ToString("N")), clock, random) with { Fixture = fixture },
+            OptionsFor(Path.Combine(Path.GetTempPath(), "server-tests-" + Guid.NewGuid().ToString("N")), clock, random) with
+            {
+                Fixture = fixture, ContentDirectory = content ?? FixtureTables,
+            },
             ownsDataDirectory: true);
 
     /// <summary>Stops the server and starts a new one over the same data folder.</summary>
     public async Task RestartAsync()
     {
         await Server.DisposeAsync();
+        Server = new GameServer(options);
+        await Server.StartAsync(port: 0);
+    }
+
+    /// <summary>Stops the server, changes its saved state (a JSON document) and starts a new one over it.</summary>
+    public async Task EditStateAsync(Action<System.Text.Json.Nodes.JsonNode> edit)
+    {
+        await Server.DisposeAsync();
+        var path = Path.Combine(DataDirectory, "state.json");
+        var state = System.Text.Json.Nodes.JsonNode.Parse(await File.ReadAllTextAsync(path))!;
+        edit(state);
+        await File.WriteAllTextAsync(path, state.ToJsonString());
         Server = new GameServer(options);
         await Server.StartAsync(port: 0);
     }
