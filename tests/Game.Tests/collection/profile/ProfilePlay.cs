@@ -9,7 +9,7 @@ namespace Script.Tests.Profile;
 
 /// <summary>
 /// A new player signed up against the local server in this process, who also owns, on the server and in the game
-/// state, title 1, frame 2, theme 3 and partner 1 at its first level (uid 77), with 5000 magic points; the profile
+/// state, title 1, frame 2, theme 3 and partner 1 at its first level (uid 77), has caught spirits 1 (twice), 2 and 3, and holds 5000 magic points; the profile
 /// and partner windows are built from their templates through the game's container.
 /// </summary>
 public sealed class ProfilePlay : IAsyncDisposable
@@ -31,6 +31,7 @@ public sealed class ProfilePlay : IAsyncDisposable
         var path = play.Server.StateFilePath;
         var state = JsonNode.Parse(await File.ReadAllTextAsync(path))!;
         var user = state["Users"]![uid.ToString(CultureInfo.InvariantCulture)]!;
+        user["CaughtHeroes"] = new JsonObject { ["1"] = 2, ["2"] = 1, ["3"] = 1 };
         user["Titles"] = new JsonArray(1, 2);
         user["Frames"] = new JsonArray(2);
         user["Themes"] = new JsonArray(3);
