@@ -22,7 +22,8 @@ public sealed class ProfilePlay : IAsyncDisposable
 
     public Stage Stage => Play.Game.Stage;
 
-    public static async Task<ProfilePlay> StartAsync()
+    /// <param name="partnerLevel">The partner table row the owned partner stands at (1 to 5).</param>
+    public static async Task<ProfilePlay> StartAsync(uint partnerLevel = 1, bool partnerInUse = false)
     {
         var play = await PlayHarness.StartAsync();
         play.SignUp();
@@ -35,7 +36,8 @@ public sealed class ProfilePlay : IAsyncDisposable
         user["Titles"] = new JsonArray(1, 2);
         user["Frames"] = new JsonArray(2);
         user["Themes"] = new JsonArray(3);
-        user["Partners"] = new JsonArray(new JsonObject { ["Uid"] = PartnerUid, ["Id"] = 1 });
+        user["Partners"] = new JsonArray(new JsonObject { ["Uid"] = PartnerUid, ["Id"] = partnerLevel });
+        if (partnerInUse) user["Player"]!["CurrentPartnerUid"] = PartnerUid;
         user["Player"]!["Mp"] = 5000;
         await File.WriteAllTextAsync(path, state.ToJsonString());
         await play.RestartServerAsync();

@@ -72,21 +72,23 @@ public sealed class Partner : Component
     private void Upgrade(PartnerGroup partner)
     {
         if (!waitingGroups.Add(partner.PartnerGroupId)) return;
-        adapter.SetList(adapter.DataList);
+        adapter.SetList(Marked(adapter.DataList));
         AppTasks.Await(Stage!, container, upgradePartnerUseCase.Invoke(partner), data =>
         {
             waitingGroups.Remove(partner.PartnerGroupId);
             if (!IsOpen) return;
             SetBanner(data.BannerPartner);
-            // The rows come from the game state; the choice still to be sent stays marked.
-            var rows = data.PartnerList.Select(row => row with { IsUsing = row.PartnerGroup.PartnerGroupId == selectedPartner.PartnerGroupId });
-            adapter.SetList(rows);
+            adapter.SetList(Marked(data.PartnerList));
         }, () =>
         {
             waitingGroups.Remove(partner.PartnerGroupId);
-            if (IsOpen) adapter.SetList(adapter.DataList);
+            if (IsOpen) adapter.SetList(Marked(adapter.DataList));
         });
     }
+
+    /// <summary>The rows as the game state has them, with the choice still to be sent marked in use.</summary>
+    private IEnumerable<PartnerCellShowData> Marked(IEnumerable<PartnerCellShowData> rows) =>
+        rows.Select(row => row with { IsUsing = row.PartnerGroup.PartnerGroupId == selectedPartner.PartnerGroupId }).ToList();
 
     private void Commit()
     {
