@@ -30,10 +30,11 @@ public static class ThemePainter
         var pale = theme == 0 ? 0f : 0.55f;
         canvas.Fill(p => SkinField.RoundedRect(p, new Vector2(BannerWidth / 2f, BannerHeight / 2f), new Vector2(BannerWidth / 2f, BannerHeight / 2f), 14f),
             p => new Vector4(Vector3.Lerp(Vector3.Lerp(top, bottom, p.Y / BannerHeight), Vector3.One, pale), 1f));
+        // A few faint dots along the edges only, so that nothing busy sits behind the texts in the middle.
         for (var i = 0; i < 6; i++)
         {
-            var at = new Vector2(24f + i * 38f, 18f + (i % 2) * 56f);
-            canvas.Fill(p => SkinField.Circle(p, at, 7f), Vector3.Lerp(accent, Vector3.One, pale * 0.5f), 0.8f);
+            var at = new Vector2(14f + i * 41f, i % 2 == 0 ? 8f : BannerHeight - 8f);
+            canvas.Fill(p => SkinField.Circle(p, at, 4f), Vector3.Lerp(accent, Vector3.One, pale * 0.5f), 0.45f);
         }
         return canvas.ToImage(ArtLayout.Stretch);
     }
