@@ -64,7 +64,8 @@ public sealed class ProfileWindowTests : IAsyncLifetime
         editor.ConfirmButton.OnTap();
         play.Settle();
 
-        Assert.NotNull(play.Play.Game.Find<Tip>());
+        var tip = play.Play.Game.Find<Tip>()!;
+        Assert.Contains("1 到 9", tip.MessageLabel.Text);
         Assert.Empty(play.TakeCalls());
     }
 
@@ -172,6 +173,28 @@ public sealed class ProfileWindowTests : IAsyncLifetime
     }
 
     [Theory]
+    [InlineData(false, "Atlas/Reference/Theme03")]
+    [InlineData(true, "Atlas/Reference/Theme00")]
+    public void A_theme_is_previewed_at_once_and_a_refused_one_goes_back_to_the_theme_held(bool refused, string shownAfter)
+    {
+        var profile = OpenProfile();
+        profile.PlayerThemeButton.OnTap();
+        play.Settle();
+        var picker = play.Play.Game.Find<Script.Ui.PlayerInfo.Theme.ChangeTheme>()!;
+        picker.Node.GetComponentsInChildren<Script.Ui.PlayerInfo.Theme.ChangeThemeCell>().Single().Toggle.OnTap();
+        var previewed = Script.Source.Game.ThemeCenter.ThemeAtlas.Resolve().Name;
+        if (refused) play.Play.Server.Faults.Next("/PutThemeUse.php", status: 400, errorCode: "QEL_COM_003");
+
+        Close(picker.Node.GetComponent<ViewTweenController>()!);
+        play.Settle();
+
+        Assert.Equal("Atlas/Reference/Theme03", previewed);
+        Assert.Equal(shownAfter, Script.Source.Game.ThemeCenter.ThemeAtlas.Resolve().Name);
+        var kept = refused ? 0u : 3u;
+        Assert.Equal((kept, kept), (profile.ThemeId, play.Player.ThemeId));
+    }
+
+    [Theory]
     [InlineData(false, new[] { "PutPlayerIcon" })]
     [InlineData(true, new[] { "PutPlayerIcon", "PutFrameUnuse" })]
     public void The_icon_and_frame_window_sends_a_frame_only_when_its_tab_was_shown(bool showFrames, string[] sent)
@@ -194,7 +217,8 @@ public sealed class ProfileWindowTests : IAsyncLifetime
         Close(icons.Node.GetComponentInParent<ViewTweenController>()!);
         play.Settle();
 
-        Assert.Equal(sent, play.TakeCalls());
+        // Both go out together; the log has them in the order their replies were read.
+        Assert.Equal(sent.Order(), play.TakeCalls().Order());
         Assert.Equal(chosen.Data!.SpiritId, play.Player.HeadIconId);
         Assert.Equal(showFrames ? 0u : 2u, play.Player.FrameId);
     }
