@@ -59,6 +59,8 @@ public static class PartnerTemplates
         grid.CellWidth = CellWidth;
         grid.CellHeight = CellHeight;
         grid.MaxPerLine = 1;
+        // Kept off the list's top edge, so that the first row's outline is not clipped.
+        grid.Node.LocalPosition += new Vector3(0f, -6f, 0f);
 
         var help = HelpPanel(root);
         root.AddComponent(new TipController { Background = help, TipButton = helpButton, TipDetailPanel = help });

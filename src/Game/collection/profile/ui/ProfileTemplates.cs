@@ -39,6 +39,7 @@ public static class ProfileTemplates
     private const int ValueFontSize = 26;
     private const int NameFontSize = 34;
     private const int EditorInputLimit = 23;
+    private const float ListInset = 6f;
 
     private const float TitleCellHeight = 84f;
     private const float ThemeCellSize = 270f;
@@ -252,6 +253,8 @@ public static class ProfileTemplates
         grid.CellWidth = cellWidth;
         grid.CellHeight = cellHeight;
         grid.MaxPerLine = perLine;
+        // The cells are centred across the list and kept off its top edge, so no outline is clipped.
+        grid.Node.LocalPosition += new Vector3((ListWidth - cellWidth * perLine) / 2f, -ListInset, 0f);
         return grid;
     }
 
