@@ -28,6 +28,9 @@ public sealed class ContentTables
         Items = Rows<ItemRow>("Item");
         Monsters = Rows<MonsterRow>("Monster").Where(row => row.Id is not null).OrderBy(row => row.Id).ToList();
         Partners = Rows<PartnerRow>("Partner");
+        TitleIds = IdsOf("Title");
+        FrameIds = IdsOf("Frame");
+        ThemeIds = IdsOf("Theme");
         containersById = ById(Containers, row => row.Id);
         groupsById = ById(Groups, row => row.Id);
         heroesById = ById(Heroes, row => row.Id);
@@ -55,6 +58,12 @@ public sealed class ContentTables
     public IReadOnlyList<MonsterRow> Monsters { get; }
 
     public IReadOnlyList<PartnerRow> Partners { get; }
+
+    public IReadOnlySet<uint> TitleIds { get; }
+
+    public IReadOnlySet<uint> FrameIds { get; }
+
+    public IReadOnlySet<uint> ThemeIds { get; }
 
     /// <summary>Reads every known table file of the folder; a table without a file is left out, a damaged one stops the start.</summary>
     public static ContentTables Load(string directory)
@@ -131,6 +140,9 @@ public sealed class ContentTables
             throw new InvalidDataException($"{path}: {exception.Message}", exception);
         }
     }
+
+    private HashSet<uint> IdsOf(string tableName) =>
+        Rows<IdRow>(tableName).Where(row => row.Id is not null).Select(row => row.Id!.Value).ToHashSet();
 
     private IReadOnlyList<T> Rows<T>(string tableName)
         where T : class

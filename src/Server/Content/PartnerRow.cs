@@ -10,6 +10,17 @@ public sealed class PartnerRow
     /// <summary>Which partner the row is a level of.</summary>
     [JsonPropertyName("PartnerGroup")] public uint? PartnerGroup { get; init; }
 
+    /// <summary>The row of the next level; the last level names itself.</summary>
+    [JsonPropertyName("NextId")] public uint? NextId { get; init; }
+
+    /// <summary>The relic group the player must hold before the partner is offered.</summary>
+    [JsonPropertyName("Condition")] public uint? Condition { get; init; }
+
+    /// <summary>The currency of the price of buying this row, or of levelling up from it.</summary>
+    [JsonPropertyName("PaymentType")] public ushort? PaymentType { get; init; }
+
+    [JsonPropertyName("PaymentAmount")] public int? PaymentAmount { get; init; }
+
     /// <summary>For a bonus-content partner: the relic group it strengthens.</summary>
     [JsonPropertyName("ParamA")] public int? ParamA { get; init; }
 

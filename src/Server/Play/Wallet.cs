@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tallowmere.Server.Http;
 using Tallowmere.Server.State;
 
 namespace Tallowmere.Server.Play;
@@ -37,4 +38,52 @@ public static class Wallet
                 throw new InvalidDataException($"payment type {(ushort)type} is no currency");
         }
     }
+
+    /// <summary>Takes a price from the player's total; a price of no currency is free, one the total cannot pay is refused.</summary>
+    public static void Spend(PlayerRecord player, PaymentType type, BigInteger amount)
+    {
+        if (type == PaymentType.None || amount.IsZero)
+        {
+            return;
+        }
+
+        var total = Total(player, type);
+        if (total < amount)
+        {
+            throw RequestRejectedException.BadRequest();
+        }
+
+        switch (type)
+        {
+            case PaymentType.Coin:
+                player.Coin -= amount;
+                break;
+            case PaymentType.Diamond:
+                player.Diamond -= amount;
+                break;
+            case PaymentType.Mp:
+                player.Mp -= amount;
+                break;
+            case PaymentType.Crumb:
+                player.Crumb -= amount;
+                break;
+            case PaymentType.FireCracker:
+                player.FireCracker -= amount;
+                break;
+            default:
+                player.PlanetCoins[(int)type - (int)PaymentType.Dlc1] -= amount;
+                break;
+        }
+    }
+
+    private static BigInteger Total(PlayerRecord player, PaymentType type) => type switch
+    {
+        PaymentType.Coin => player.Coin,
+        PaymentType.Diamond => player.Diamond,
+        PaymentType.Mp => player.Mp,
+        PaymentType.Crumb => player.Crumb,
+        PaymentType.FireCracker => player.FireCracker,
+        >= PaymentType.Dlc1 and <= PaymentType.Dlc8 => player.PlanetCoins[(int)type - (int)PaymentType.Dlc1],
+        _ => throw RequestRejectedException.BadRequest(),
+    };
 }

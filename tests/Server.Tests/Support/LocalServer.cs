@@ -1,5 +1,6 @@
 using System.Net.Http.Json;
 using Tallowmere.Server.Fixtures;
+using Tallowmere.Server.State;
 
 namespace Tallowmere.Server.Tests.Support;
 
@@ -27,10 +28,17 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>A client that carries the server's admin token with every call, as the tests' admin calls need.</summary>
     public HttpClient Client { get; } = new();
 
-    /// <summary>A server on the real clock and draw, or on ones the test controls, and over a fixture when one is named.</summary>
-    public static Task<LocalServer> StartAsync(TimeProvider? clock = null, Random? random = null, ServerFixture fixture = ServerFixture.None) =>
+    /// <summary>
+    /// A server on the real clock and draw, or on ones the test controls, over a fixture when one is named, and over
+    /// the fixture tables unless another content folder is given.
+    /// </summary>
+    public static Task<LocalServer> StartAsync(TimeProvider? clock = null, Random? random = null, ServerFixture fixture = ServerFixture.None,
+        string? content = null) =>
         StartAsync(
-            OptionsFor(Path.Combine(Path.GetTempPath(), "server-tests-" + Guid.NewGuid().ToString("N")), clock, random) with { Fixture = fixture },
+            OptionsFor(Path.Combine(Path.GetTempPath(), "server-tests-" + Guid.NewGuid().ToString("N")), clock, random) with
+            {
+                Fixture = fixture, ContentDirectory = content ?? FixtureTables,
+            },
             ownsDataDirectory: true);
 
     /// <summary>A server over a data folder the test has prepared and deletes itself.</summary>
@@ -41,6 +49,17 @@ public sealed class LocalServer : IAsyncDisposable
     public async Task RestartAsync()
     {
         await Server.DisposeAsync();
+        Server = new GameServer(options);
+        await Server.StartAsync(port: 0);
+    }
+
+    /// <summary>Stops the server, changes its saved state (a JSON document) and starts a new one over it.</summary>
+    /// <summary>Stops the server, changes what it keeps of one user, and starts it again over the changed state.</summary>
+    public async Task EditUserAsync(uint uid, Action<UserRecord> edit)
+    {
+        await Server.DisposeAsync();
+        using (var state = GameState.Open(DataDirectory))
+            state.Write(data => { edit(data.Users[uid]); return 0; });
         Server = new GameServer(options);
         await Server.StartAsync(port: 0);
     }

@@ -6,11 +6,13 @@ using Platform.Services;
 using Platform.Timing;
 using Script.Data.Option;
 using Script.Data.Partner;
+using Script.Data.PlayerInfo;
 using Script.Data.Relic;
 using Script.Data.Visit;
 using Script.Data.Start;
 using Script.Domain.Option;
 using Script.Domain.Partner;
+using Script.Domain.PlayerInfo;
 using Script.Domain.Relic;
 using Script.Domain.Visit;
 using Script.Domain.Start;
@@ -72,6 +74,7 @@ public sealed class TallowmereInstaller
         container.Register<ViewShowManager<Action>>(AdvertisementQueueId);
         RegisterRelic(container);
         RegisterOptions(container);
+        RegisterProfile(container);
         RegisterPartners(container);
         RegisterVisits(container);
     }
@@ -216,8 +219,28 @@ public sealed class TallowmereInstaller
     private static void RegisterPartners(Container container)
     {
         container.RegisterInterfaces<PartnerRepository>();
+        container.RegisterInterfaces<GetPartnerShowDataUseCase>();
+        container.RegisterInterfaces<UpgradePartnerUseCase>();
+        container.RegisterInterfaces<ChangePartnerUseCase>();
         container.RegisterInterfaces<ShouldChangeLocationUseCase>();
         container.RegisterInterfaces<ChangePartnerLocationUseCase>();
+    }
+
+    private static void RegisterProfile(Container container)
+    {
+        container.RegisterInterfaces<PlayerInfoRepository>();
+        container.RegisterInterfaces<GetPlayerInfoShowDataUseCase>();
+        container.RegisterInterfaces<GetAllPlayerIconUseCase>();
+        container.RegisterInterfaces<SetPlayerIconUseCase>();
+        container.RegisterInterfaces<SetPlayerMessageUseCase>();
+        container.RegisterInterfaces<SetPlayerNameUseCase>();
+        container.RegisterInterfaces<GetAllPlayerTitleUseCase>();
+        container.RegisterInterfaces<SetPlayerTitleUseCase>();
+        container.RegisterInterfaces<GetAllPlayerFrameUseCase>();
+        container.RegisterInterfaces<SetPlayerFrameUseCase>();
+        container.RegisterInterfaces<GetAllPlayerThemeUseCase>();
+        container.RegisterInterfaces<SetPlayerThemeUseCase>();
+        container.RegisterInterfaces<PreviewThemeUseCase>();
     }
 
     private static void RegisterVisits(Container container)

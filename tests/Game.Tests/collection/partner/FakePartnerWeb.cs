@@ -5,16 +5,19 @@ using Script.Tests.Support;
 
 namespace Script.Tests.Partner;
 
-/// <summary>The partner's location call, answered from a script.</summary>
+/// <summary>The partner calls, answered from a script; each call is written down with its argument.</summary>
 public sealed class FakePartnerWeb(ScriptedAnswers answers) : IPartnerWeb
 {
     public ResultYieldInstruction<GetPartnerPlaceResponse> GetPartnerPlace() => answers.Next<GetPartnerPlaceResponse>("GetPartnerPlace");
 
-    public ResultYieldInstruction<PutPartnerUnuseResponse> PutPartnerUnuse() => throw new NotSupportedException();
+    public ResultYieldInstruction<PutPartnerUnuseResponse> PutPartnerUnuse() => answers.Next<PutPartnerUnuseResponse>("PutPartnerUnuse");
 
-    public ResultYieldInstruction<PutPartnerUseResponse> PutPartnerUse(uint partnerUid) => throw new NotSupportedException();
+    public ResultYieldInstruction<PutPartnerUseResponse> PutPartnerUse(uint partnerUid) =>
+        answers.Next<PutPartnerUseResponse>($"PutPartnerUse {partnerUid}");
 
-    public ResultYieldInstruction<PostPartnerLevelUpResponse> PostPartnerLevelUp(uint partnerUid) => throw new NotSupportedException();
+    public ResultYieldInstruction<PostPartnerLevelUpResponse> PostPartnerLevelUp(uint partnerUid) =>
+        answers.Next<PostPartnerLevelUpResponse>($"PostPartnerLevelUp {partnerUid}");
 
-    public ResultYieldInstruction<PostBuyPartnerResponse> PostBuyPartner(uint partnerId) => throw new NotSupportedException();
+    public ResultYieldInstruction<PostBuyPartnerResponse> PostBuyPartner(uint partnerId) =>
+        answers.Next<PostBuyPartnerResponse>($"PostBuyPartner {partnerId}");
 }

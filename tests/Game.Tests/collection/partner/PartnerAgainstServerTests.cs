@@ -3,6 +3,7 @@ using Script.Source.Backend.Web;
 using Script.Source.Game;
 using Script.Tests.Centers;
 using Script.Tests.Support;
+using TallowmereTable.TableData;
 
 namespace Script.Tests.Partner;
 
@@ -20,17 +21,18 @@ public sealed class PartnerAgainstServerTests : IAsyncLifetime
     /// places it nowhere, which is none of the player's relics.
     /// </summary>
     [Fact]
-    public void A_partner_the_server_has_not_in_use_gets_no_place_and_is_asked_about_again_ten_seconds_later()
+    public void A_partner_the_server_has_not_in_use_gets_no_place_and_is_asked_about_again_thirty_seconds_later()
     {
         play.SignUp();
         var clock = new SteppingClock();
         var partners = new PartnerCenter(clock) { SelectedPartnerGroupId = 1 };
         var container = play.Game.Container;
-        var repository = new PartnerRepository(partners, container.Resolve<GroupCenter>(), container.Resolve<IPartnerWeb>(), clock);
+        var repository = new PartnerRepository(partners, container.Resolve<GroupCenter>(), container.Resolve<PlayerCenter>(),
+            container.Resolve<SpawnCenter>(), container.Resolve<IPartnerWeb>(), new FixedTable<PartnerTableData>([]), clock);
 
         var first = play.Finish(repository.ChangePartnerLocation());
         var askedAtOnce = repository.ShouldChangeLocation();
-        clock.Advance(10);
+        clock.Advance(30);
         var askedLater = repository.ShouldChangeLocation();
         var second = play.Finish(repository.ChangePartnerLocation());
 

@@ -1,6 +1,7 @@
 using Script.Data.Partner;
 using Script.Source.Backend;
 using Script.Source.Backend.Api;
+using Script.Tools;
 using Script.Source.Game;
 using Script.Tests.Centers;
 using Script.Tests.Relic;
@@ -44,7 +45,9 @@ public sealed class PartnerLocationTests
         partners.RegisterRelicListener(relic);
         groups.Login(PumpkinUid, [], [new ContainerBody { Uid = PumpkinUid, Id = 11 }, new ContainerBody { Uid = KitchenUid, Id = 31 }],
             Containers);
-        repository = new PartnerRepository(partners, groups, new FakePartnerWeb(answers), clock);
+        var power = new PowerController();
+        repository = new PartnerRepository(partners, groups, new PlayerCenter(clock), new SpawnCenter(power, new NullCrashReporter()),
+            new FakePartnerWeb(answers), new FixedTable<PartnerTableData>(PartnerRows), clock);
     }
 
     private void Login(bool partnerInUse) =>
@@ -109,20 +112,37 @@ public sealed class PartnerLocationTests
         Assert.Equal([$"partner {Kitchen} {PartnerLevel} {TwoMinutesFromNow} change"], relic.Lines);
     }
 
-    [Fact]
-    public void A_location_request_given_up_unread_lets_the_next_one_go_out()
+    [Theory]
+    [InlineData(29, false)]
+    [InlineData(30, true)]
+    public void A_location_request_given_up_unread_holds_the_next_one_back_for_thirty_seconds(int secondsLater, bool asked)
     {
         Login(partnerInUse: true);
         clock.Advance(120);
 
         repository.ChangePartnerLocation().Dispose();
+        clock.Advance(secondsLater);
+
+        Assert.Equal(asked, repository.ShouldChangeLocation());
+    }
+
+    [Fact]
+    public void A_logout_forgets_a_location_request_under_way()
+    {
+        Login(partnerInUse: true);
+        clock.Advance(120);
+        repository.ChangePartnerLocation().Dispose();
+
+        partners.Logout();
+        Login(partnerInUse: true);
+        clock.Advance(120);
 
         Assert.True(repository.ShouldChangeLocation());
     }
 
     [Theory]
     [MemberData(nameof(Failures))]
-    public void A_failed_location_request_is_asked_again_ten_seconds_later_and_not_sooner(string failure)
+    public void A_failed_location_request_is_asked_again_thirty_seconds_later_and_not_sooner(string failure)
     {
         Login(partnerInUse: true);
         clock.Advance(120);
@@ -131,7 +151,7 @@ public sealed class PartnerLocationTests
         answers.Reply(new GetPartnerPlaceResponse { ContainerUid = KitchenUid });
 
         var failed = repository.ChangePartnerLocation().Read();
-        clock.Advance(9);
+        clock.Advance(29);
         var askedTooSoon = repository.ShouldChangeLocation();
         var tooSoon = repository.ChangePartnerLocation().Read();
         var callsTooSoon = answers.Calls.Count;

@@ -1,3 +1,4 @@
+using Script.Data.Partner;
 using Script.Source.Backend;
 using Script.Tests.Centers;
 using Script.Source.Backend.Api;
@@ -46,7 +47,7 @@ public class SpawnPetTests
         stage.Relic.Clock.Advance((int)PlaceSeconds + 1);
         stage.Settle();
         Assert.Null(Pet);
-        stage.Relic.Clock.Advance(10);
+        stage.Relic.Clock.Advance((int)PartnerRepository.LocationRequestSeconds);
         stage.Settle();
 
         Assert.Equal(2, stage.Calls.Count(call => call == "GetPartnerPlace"));

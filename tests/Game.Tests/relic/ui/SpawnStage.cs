@@ -70,7 +70,7 @@ public sealed class SpawnStage
         container.RegisterInterfaces<WatchAdvertisementResultUseCase>();
         container.RegisterInterfaces<ReloadSceneUseCase>();
         container.RegisterInterfaces<RemoveBuffUseCase>();
-        container.RegisterInstanceAs<IPartnerRepository>(new PartnerRepository(Relic.Partners, Relic.Groups, new FakePartnerWeb(Relic.Answers), Relic.Clock));
+        container.RegisterInstanceAs<IPartnerRepository>(new PartnerRepository(Relic.Partners, Relic.Groups, Relic.Player, Relic.Spawn, new FakePartnerWeb(Relic.Answers), Relic.PartnerTable, Relic.Clock));
         container.RegisterInterfaces<ShouldChangeLocationUseCase>();
         container.RegisterInterfaces<ChangePartnerLocationUseCase>();
     }

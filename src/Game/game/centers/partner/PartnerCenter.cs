@@ -25,6 +25,12 @@ public sealed partial class PartnerCenter(IClock clock)
     public uint SelectedPartnerGroupId { get; set; }
 
     /// <summary>
+    /// When the last request for the pet's next place went out, Unix seconds; 0 while none is under way. It goes
+    /// with the account, so that the next account's pet is never held up by a request of the one before.
+    /// </summary>
+    public uint LocateRequestTime { get; set; }
+
+    /// <summary>
     /// Places the pet where the login reply says it stands (before the selection is known, so the listener hears
     /// partner 0), then takes the owned partners and selects the one in use.
     /// </summary>
@@ -46,6 +52,7 @@ public sealed partial class PartnerCenter(IClock clock)
     public void Logout()
     {
         SelectedPartnerGroupId = 0;
+        LocateRequestTime = 0;
         partnerLocateGroupId = 0;
         locateValidTime = 0;
         partners.Clear();
