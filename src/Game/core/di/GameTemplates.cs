@@ -3,9 +3,11 @@ using Script.Manager;
 using Script.Services.SignIn;
 using Script.Templates;
 using Script.Tools;
+using Script.Ui.Adorn;
 using Script.Ui.Relic;
 using Script.Ui.Relic.Dlc;
 using Script.Ui.Start;
+using Script.Ui.Upgrade;
 
 namespace Script.Di;
 
@@ -23,5 +25,7 @@ public static class GameTemplates
         DlcTemplates.Register(registry);
         SpawnPointTemplates.Register(registry);
         RelicTemplates.Register(registry);
+        UpgradeTemplates.Register(registry);
+        AdornTemplates.Register(registry);
     }
 }
