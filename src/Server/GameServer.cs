@@ -17,6 +17,7 @@ using Tallowmere.Server.Play;
 using Tallowmere.Server.RemoteConfig;
 using Tallowmere.Server.Reports;
 using Tallowmere.Server.State;
+using Tallowmere.Server.Upgrade;
 using Tallowmere.Server.Wire;
 
 namespace Tallowmere.Server;
@@ -155,6 +156,7 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
         new RelicEndpoints(new RelicService(gameState, clock, spawner, new MultiGrab(tables, spawner, monsters, multipliers), monsters)).Map(web);
         new ContainerEndpoints(new ContainerService(gameState, clock, new SceneEntry(tables))).Map(web);
         new VisitEndpoints(new VisitService(gameState, tables, multipliers)).Map(web);
+        new UpgradeEndpoints(new UpgradeService(gameState, tables, spawner, clock)).Map(web);
         new AdminEndpoints(Faults, RemoteConfig).Map(web);
         return web;
     }
