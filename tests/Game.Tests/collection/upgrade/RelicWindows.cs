@@ -1,5 +1,6 @@
 using Platform.Scene;
 using Script.Data;
+using Script.Data.Relic;
 using Script.Source.Backend;
 using Script.Tests.Support;
 using Script.Tools;
@@ -48,18 +49,21 @@ public sealed class RelicWindows : IAsyncDisposable
         return view;
     }
 
-    /// <summary>Opens the adornment window from the upgrade window's button, as the player does.</summary>
-    public ChangeAdorn[] OpenAdorn()
+    /// <summary>Opens the adornment window from the upgrade window's button, as the player does, on the tab of the place.</summary>
+    public ChangeAdorn OpenAdorn(DecorateType place)
     {
         var upgrade = OpenUpgrade();
         upgrade.AdornButton.OnTap();
         Game.RunFrames(5);
         var window = Game.Find<AdornWindow>()!;
-        window.Tabs[1].OnTap();
-        Game.RunFrames(5);
+        window.Tabs[(int)place - 1].OnTap();
+        Game.RunFrames(10);
         requestsBefore = Log().Count;
-        return window.Node.GetComponentsInChildren<ChangeAdorn>(includeInactive: true).ToArray();
+        return Game.Find<ChangeAdorn>(view => view.DecorateType == place)!;
     }
+
+    /// <summary>The adornment cells of a place's page, in grid order.</summary>
+    public static ChangeAdornCell[] Cells(ChangeAdorn page) => page.Grid.Node.GetComponentsInChildren<ChangeAdornCell>().ToArray();
 
     /// <summary>Dismisses the window, lets it close, and waits for the requests sent since it opened to be answered and read.</summary>
     public void Close(Component window, int requests)
