@@ -52,6 +52,20 @@ public sealed class UpgradeWindowTests
     }
 
     [Fact]
+    public async Task The_help_panel_opens_by_itself_only_the_first_time()
+    {
+        await using var windows = await RelicWindows.StartAsync();
+
+        var first = windows.OpenUpgrade();
+        var shownFirst = first.Node.GetComponent<TipController>()!.TipDetailPanel.ActiveSelf;
+        windows.Close(first, 0);
+        var second = windows.OpenUpgrade();
+
+        Assert.True(shownFirst);
+        Assert.False(second.Node.GetComponent<TipController>()!.TipDetailPanel.ActiveSelf);
+    }
+
+    [Fact]
     public async Task A_choice_whose_reply_comes_after_the_window_is_gone_still_reaches_the_game_state()
     {
         await using var windows = await RelicWindows.StartAsync();
