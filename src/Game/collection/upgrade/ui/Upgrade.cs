@@ -1,14 +1,13 @@
-using System.Collections;
 using System.Globalization;
 using Platform.Injection;
 using Platform.Scene;
 using Platform.Widgets;
 using Script.Data.Upgrade;
+using Script.Domain.Upgrade;
 using Script.Extension;
 using Script.Source;
 using Script.Source.Backend.Result;
 using Script.Tools;
-using Script.Domain.Upgrade;
 
 namespace Script.Ui.Upgrade;
 

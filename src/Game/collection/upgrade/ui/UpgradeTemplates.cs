@@ -1,7 +1,6 @@
 using System.Numerics;
 using Platform;
 using Platform.Physics;
-using Platform.Rendering;
 using Platform.Scene;
 using Platform.Templates;
 using Platform.Tweens;
