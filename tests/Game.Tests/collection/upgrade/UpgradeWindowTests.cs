@@ -52,6 +52,36 @@ public sealed class UpgradeWindowTests
     }
 
     [Fact]
+    public async Task What_the_windows_changed_is_there_at_the_next_login()
+    {
+        await using var windows = await RelicWindows.StartAsync(user =>
+        {
+            user.Player.Coin = 100_000;
+            user.Decorates.Add(11);
+        });
+        var view = windows.OpenUpgrade();
+        view.ContainerUpgradeButton.OnTap();
+        windows.Settle(1);
+        Cell(view, 121).BuyButton.OnTap();
+        windows.Settle(2);
+        Cell(view, 122).ItemView.OnTap();
+        windows.Close(view, 3);
+        var adorn = windows.OpenAdorn(Script.Data.Relic.DecorateType.Foreground);
+        RelicWindows.Cells(adorn).Single().ItemView.OnTap();
+        windows.Settle(1);
+
+        using var device = new GameHarness(windows.Play.Server.BaseUrl, startScene: false);
+        var login = device.Container.Resolve<Script.Domain.Start.IGetInheritPasswordUseCase>().Invoke("player1", "secret1");
+        device.RunUntil(() => !login.IsWaiting, "the second device's login");
+        login.Current.GetOrThrow();
+        var group = device.Container.Resolve<GroupCenter>().GetCurrentGroup();
+
+        Assert.Equal((2u, 122u), (group.ContainerId, group.ItemUse));
+        Assert.Equal([111u, 122u, 131u], group.Items);
+        Assert.True(device.Container.Resolve<DecorateCenter>().GetAllDecorate()[11]);
+    }
+
+    [Fact]
     public async Task The_help_panel_opens_by_itself_only_the_first_time()
     {
         await using var windows = await RelicWindows.StartAsync();
