@@ -42,9 +42,6 @@ public sealed class Upgrade : Component
     public ClickOnceButton AdornButton { get; set; } = null!;
     public ClickOnceButton CloseButton { get; set; } = null!;
 
-    /// <summary>The item chosen to show in the relic; 0 for none.</summary>
-    public uint SelectItemId => selectItemId;
-
     [Inject]
     public void Init(
         [Id("Di")] Container container,
