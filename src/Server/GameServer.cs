@@ -17,6 +17,7 @@ using Tallowmere.Server.Play;
 using Tallowmere.Server.RemoteConfig;
 using Tallowmere.Server.Reports;
 using Tallowmere.Server.State;
+using Tallowmere.Server.Upgrade;
 using Tallowmere.Server.Wire;
 
 namespace Tallowmere.Server;
@@ -171,6 +172,7 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
         new VisitEndpoints(new VisitService(gameState, tables, multipliers)).Map(web);
         new ProfileEndpoints(new ProfileService(gameState, tables), new PartnerService(gameState, clock, tables, spawner)).Map(web);
         new AdminEndpoints(Faults, RemoteConfig, token).Map(web);
+        new UpgradeEndpoints(new UpgradeService(gameState, tables, spawner, clock)).Map(web);
         return web;
     }
 }

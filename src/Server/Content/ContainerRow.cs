@@ -16,6 +16,14 @@ public sealed class ContainerRow
 
     [JsonPropertyName("ProduceHeroTime")] public uint? ProduceHeroTime { get; init; }
 
+    /// <summary>The row of the next level; the last level's row names itself.</summary>
+    [JsonPropertyName("NextId")] public uint? NextId { get; init; }
+
+    /// <summary>The price of leaving this level.</summary>
+    [JsonPropertyName("PaymentType")] public uint? PaymentType { get; init; }
+
+    [JsonPropertyName("PaymentAmount")] public uint? PaymentAmount { get; init; }
+
     /// <summary>A group type: 1 always open, 2 an event open between <see cref="OpenTime"/> and <see cref="CloseTime"/>, 3 a monster relic.</summary>
     [JsonPropertyName("ContainerType")] public uint? ContainerType { get; init; }
 

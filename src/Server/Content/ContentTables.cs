@@ -14,6 +14,8 @@ public sealed class ContentTables
     private readonly Dictionary<uint, ContainerRow> containersById;
     private readonly Dictionary<uint, GroupRow> groupsById;
     private readonly Dictionary<uint, HeroRow> heroesById;
+    private readonly Dictionary<uint, ItemRow> itemsById;
+    private readonly Dictionary<uint, DecorateRow> decoratesById;
     private readonly Dictionary<uint, MonsterRow> monstersById;
     private readonly Dictionary<uint, PartnerRow> partnersById;
 
@@ -34,6 +36,8 @@ public sealed class ContentTables
         containersById = ById(Containers, row => row.Id);
         groupsById = ById(Groups, row => row.Id);
         heroesById = ById(Heroes, row => row.Id);
+        itemsById = ById(Items, row => row.Id);
+        decoratesById = ById(Rows<DecorateRow>("Decorate"), row => row.Id);
         monstersById = ById(Monsters, row => row.Id);
         partnersById = ById(Partners, row => row.Id);
     }
@@ -101,6 +105,10 @@ public sealed class ContentTables
     public GroupRow? FindGroup(uint id) => groupsById.GetValueOrDefault(id);
 
     public HeroRow? FindHero(uint id) => heroesById.GetValueOrDefault(id);
+
+    public ItemRow? FindItem(uint id) => itemsById.GetValueOrDefault(id);
+
+    public DecorateRow? FindDecorate(uint id) => decoratesById.GetValueOrDefault(id);
 
     public MonsterRow? FindMonster(uint id) => monstersById.GetValueOrDefault(id);
 

@@ -12,4 +12,12 @@ public sealed class ItemRow
     [JsonPropertyName("Position")] public uint? Position { get; init; }
 
     [JsonPropertyName("Level")] public uint? Level { get; init; }
+
+    /// <summary>The row of the next level; the last level's row names itself.</summary>
+    [JsonPropertyName("NextId")] public uint? NextId { get; init; }
+
+    /// <summary>The price of leaving this level.</summary>
+    [JsonPropertyName("PaymentType")] public uint? PaymentType { get; init; }
+
+    [JsonPropertyName("PaymentAmount")] public uint? PaymentAmount { get; init; }
 }

@@ -5,9 +5,11 @@ using Script.Templates;
 using Script.Tools;
 using Script.Ui.Partner;
 using Script.Ui.PlayerInfo;
+using Script.Ui.Adorn;
 using Script.Ui.Relic;
 using Script.Ui.Relic.Dlc;
 using Script.Ui.Start;
+using Script.Ui.Upgrade;
 
 namespace Script.Di;
 
@@ -27,5 +29,7 @@ public static class GameTemplates
         RelicTemplates.Register(registry);
         ProfileTemplates.Register(registry);
         PartnerTemplates.Register(registry);
+        UpgradeTemplates.Register(registry);
+        AdornTemplates.Register(registry);
     }
 }

@@ -4,18 +4,22 @@ using Platform.Resources;
 using Platform.Scene;
 using Platform.Services;
 using Platform.Timing;
+using Script.Data.Adorn;
 using Script.Data.Option;
 using Script.Data.Partner;
 using Script.Data.PlayerInfo;
 using Script.Data.Relic;
 using Script.Data.Visit;
 using Script.Data.Start;
+using Script.Data.Upgrade;
+using Script.Domain.Adorn;
 using Script.Domain.Option;
 using Script.Domain.Partner;
 using Script.Domain.PlayerInfo;
 using Script.Domain.Relic;
 using Script.Domain.Visit;
 using Script.Domain.Start;
+using Script.Domain.Upgrade;
 using Script.Manager;
 using Script.Services;
 using Script.Source.Game;
@@ -73,10 +77,12 @@ public sealed class TallowmereInstaller
         RegisterStart(container);
         container.Register<ViewShowManager<Action>>(AdvertisementQueueId);
         RegisterRelic(container);
+        RegisterUpgrade(container);
         RegisterOptions(container);
         RegisterProfile(container);
         RegisterPartners(container);
         RegisterVisits(container);
+        RegisterAdorns(container);
     }
 
     /// <summary>The game state, one center per kind of state, filled at login and emptied at logout.</summary>
@@ -249,6 +255,22 @@ public sealed class TallowmereInstaller
         container.RegisterInterfaces<GetVisitRelicShowDataUseCase>();
         container.RegisterInterfaces<VisitGrabSpiritUseCase>();
         container.RegisterInterfaces<SendVisitMultiGrabUseCase>();
+    }
+
+    private static void RegisterUpgrade(Container container)
+    {
+        container.RegisterInterfaces<UpgradeRepository>();
+        container.RegisterInterfaces<GetUpgradeShowDataUseCase>();
+        container.RegisterInterfaces<LevelUpContainerUseCase>();
+        container.RegisterInterfaces<SetItemUseCase>();
+        container.RegisterInterfaces<LevelUpItemUseCase>();
+    }
+
+    private static void RegisterAdorns(Container container)
+    {
+        container.RegisterInterfaces<AdornRepository>();
+        container.RegisterInterfaces<GetAdornShowDataUseCase>();
+        container.RegisterInterfaces<SetAdornUseCase>();
     }
 
     private static void RegisterOptions(Container container)
