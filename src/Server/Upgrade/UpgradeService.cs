@@ -22,7 +22,7 @@ public sealed class UpgradeService(GameState state, ContentTables tables, RelicS
             throw RequestRejectedException.BadRequest();
         }
 
-        Payments.Spend(user.Player, (PaymentType)(row.PaymentType ?? 0), row.PaymentAmount ?? 0);
+        Wallet.Spend(user.Player, (PaymentType)(row.PaymentType ?? 0), row.PaymentAmount ?? 0);
         container.Id = next;
         container.SpiritBornGapSeconds = spawner.SpiritGap(container, UnixTime.Now(clock));
         return container.Id;
@@ -41,7 +41,7 @@ public sealed class UpgradeService(GameState state, ContentTables tables, RelicS
             throw RequestRejectedException.BadRequest();
         }
 
-        Payments.Spend(user.Player, (PaymentType)(row.PaymentType ?? 0), row.PaymentAmount ?? 0);
+        Wallet.Spend(user.Player, (PaymentType)(row.PaymentType ?? 0), row.PaymentAmount ?? 0);
         container.Items[index] = next;
         if (container.ItemUse == itemId)
         {
