@@ -42,7 +42,7 @@ public sealed partial class Spawn : Component, ISpawnBuffView
     public const float AdvertisementErrorSeconds = 5f;
     private const string AwardFormat = "{0} x {1}";
 
-    private static readonly string[] SpiritLayerNames = ["Creep", "Ground", "Fly", "AlwaysUp"];
+    internal static readonly string[] SpiritLayerNames = ["Creep", "Ground", "Fly", "AlwaysUp"];
 
     private readonly Dictionary<int, Node> indexToHeroPointDictionary = new();
     private readonly Dictionary<int, Node> indexToBuffPointDictionary = new();
@@ -395,11 +395,13 @@ public sealed partial class Spawn : Component, ISpawnBuffView
         QueueSend();
     }
 
+    private void ShowReward(Node point, Vector3 position, PaymentInfo reward) => ShowReward(container, point, position, reward);
+
     /// <summary>
     /// A reward with no label (diamonds have none) or whose label cannot be built shows nothing; the grab still
     /// counts and the queue goes on.
     /// </summary>
-    private void ShowReward(Node point, Vector3 position, PaymentInfo reward)
+    internal static void ShowReward(Container container, Node point, Vector3 position, PaymentInfo reward)
     {
         try
         {
@@ -411,7 +413,7 @@ public sealed partial class Spawn : Component, ISpawnBuffView
         }
         catch (Exception exception)
         {
-            LogFailure(exception);
+            ExceptionExt.LogMessage(exception, container);
         }
     }
 
