@@ -3,8 +3,10 @@ using Script.Manager;
 using Script.Services.SignIn;
 using Script.Templates;
 using Script.Tools;
+using Script.Ui.Friend;
 using Script.Ui.Relic;
 using Script.Ui.Relic.Dlc;
+using Script.Ui.SceneChange;
 using Script.Ui.Start;
 
 namespace Script.Di;
@@ -23,5 +25,7 @@ public static class GameTemplates
         DlcTemplates.Register(registry);
         SpawnPointTemplates.Register(registry);
         RelicTemplates.Register(registry);
+        SceneChangeTemplates.Register(registry);
+        FriendPlaceholderTemplates.Register(registry);
     }
 }

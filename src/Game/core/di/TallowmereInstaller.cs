@@ -5,12 +5,16 @@ using Platform.Scene;
 using Platform.Services;
 using Platform.Timing;
 using Script.Data.Option;
+using Script.Data.Friend;
 using Script.Data.Partner;
+using Script.Data.SceneChange;
 using Script.Data.Relic;
 using Script.Data.Visit;
 using Script.Data.Start;
 using Script.Domain.Option;
+using Script.Domain.Friend;
 using Script.Domain.Partner;
+using Script.Domain.SceneChange;
 using Script.Domain.Relic;
 using Script.Domain.Visit;
 using Script.Domain.Start;
@@ -72,6 +76,8 @@ public sealed class TallowmereInstaller
         container.Register<ViewShowManager<Action>>(AdvertisementQueueId);
         RegisterRelic(container);
         RegisterOptions(container);
+        RegisterSceneChange(container);
+        RegisterFriends(container);
         RegisterPartners(container);
         RegisterVisits(container);
     }
@@ -226,6 +232,22 @@ public sealed class TallowmereInstaller
         container.RegisterInterfaces<GetVisitRelicShowDataUseCase>();
         container.RegisterInterfaces<VisitGrabSpiritUseCase>();
         container.RegisterInterfaces<SendVisitMultiGrabUseCase>();
+    }
+
+    private static void RegisterSceneChange(Container container)
+    {
+        container.RegisterInterfaces<SceneChangeRepository>();
+        container.Register<IGetAllSceneUseCase, GetAllPlayerSceneUseCase>("player");
+        container.Register<IGetAllSceneUseCase, GetAllFriendSceneUseCase>("friend");
+        container.RegisterInterfaces<ChangeSceneUseCase>();
+        container.RegisterInterfaces<UnlockSceneUseCase>();
+    }
+
+    private static void RegisterFriends(Container container)
+    {
+        container.RegisterInterfaces<FriendRepository>();
+        container.RegisterInterfaces<FetchFriendDataUseCase>();
+        container.RegisterInterfaces<RegisterFriendListenerUseCase>();
     }
 
     private static void RegisterOptions(Container container)
