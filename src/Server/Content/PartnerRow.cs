@@ -10,6 +10,14 @@ public sealed class PartnerRow
     /// <summary>Which partner the row is a level of.</summary>
     [JsonPropertyName("PartnerGroup")] public uint? PartnerGroup { get; init; }
 
+    /// <summary>The relic group the player must own before the partner is offered.</summary>
+    [JsonPropertyName("Condition")] public uint? Condition { get; init; }
+
+    /// <summary>The price of buying this row, or of levelling up from it.</summary>
+    [JsonPropertyName("PaymentType")] public uint? PaymentType { get; init; }
+
+    [JsonPropertyName("PaymentAmount")] public uint? PaymentAmount { get; init; }
+
     /// <summary>For a bonus-content partner: the relic group it strengthens.</summary>
     [JsonPropertyName("ParamA")] public int? ParamA { get; init; }
 
