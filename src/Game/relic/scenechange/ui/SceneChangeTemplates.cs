@@ -48,16 +48,17 @@ public static class SceneChangeTemplates
 
     private static Node Window(string name, uint windowTitle, uint eventTitle)
     {
-        var root = UiKit.Popup(name, PopupWidth, PopupHeight, out var panel);
+        // The two windows stand over the panel, as children of the window's own object.
+        var root = UiKit.Popup(name, PopupWidth, PopupHeight, out _);
         var half = PopupHeight / 4f;
-        List(panel, SceneWindow.WindowName, half, windowTitle);
-        List(panel, SceneWindow.EventWindowName, -half, eventTitle);
+        List(root, SceneWindow.WindowName, half, windowTitle);
+        List(root, SceneWindow.EventWindowName, -half, eventTitle);
         return root;
     }
 
-    private static void List(Node panel, string name, float y, uint title)
+    private static void List(Node root, string name, float y, uint title)
     {
-        var window = UiKit.Child(panel, name, 0f, y);
+        var window = UiKit.Child(root, name, 0f, y);
         var heading = UiKit.Child(window, SencesName, 0f, GridHeight / 2f + 40f);
         PageKit.Text(heading, TitleName, 0f, 0f, PageKit.TitleFontSize - 6, Palette.Text, title);
         var grid = UiKit.ScrollList<Grid>(window, "Scenes", GridWidth, GridHeight);
