@@ -1,4 +1,5 @@
 using System.Net.Http.Json;
+using Tallowmere.Server.Accounts;
 using Tallowmere.Server.Fixtures;
 
 namespace Tallowmere.Server.Tests.Support;
@@ -30,6 +31,28 @@ public sealed class LocalServer : IAsyncDisposable
         StartAsync(
             OptionsFor(Path.Combine(Path.GetTempPath(), "server-tests-" + Guid.NewGuid().ToString("N")), clock, random) with { Fixture = fixture },
             ownsDataDirectory: true);
+
+    /// <summary>A server over the game's own tables, whose new players start with the given currencies.</summary>
+    public static Task<LocalServer> StartOverGameTablesAsync(StartingCurrencies currencies) =>
+        StartAsync(
+            OptionsFor(Path.Combine(Path.GetTempPath(), "server-tests-" + Guid.NewGuid().ToString("N")), null, null) with
+            {
+                ContentDirectory = Path.Combine(AppContext.BaseDirectory, "Json"), StartingCurrencies = currencies,
+            },
+            ownsDataDirectory: true);
+
+    /// <summary>Changes the kept state between two runs of the server, as no call of the game could.</summary>
+    public async Task ChangeStateAsync(Action<State.StateData> change)
+    {
+        await Server.DisposeAsync();
+        using (var state = State.GameState.Open(DataDirectory))
+            state.Write(data =>
+            {
+                change(data);
+                return 0;
+            });
+        await RestartAsync();
+    }
 
     /// <summary>Stops the server and starts a new one over the same data folder.</summary>
     public async Task RestartAsync()
