@@ -1,4 +1,5 @@
 using System.Numerics;
+using Platform;
 using Platform.Physics;
 using Platform.Rendering;
 using Platform.Scene;
@@ -77,7 +78,7 @@ public static class SceneChangeTemplates
         var button = item.AddComponent(new ClickOnceButton());
         var photo = UiKit.Child(root, "Icon", center.X, center.Y + 30f);
         var texture = photo.AddComponent(new TextureView { Width = PhotoWidth, Height = PhotoHeight });
-        var nameLabel = UiKit.Label(root, "Name", NameFontSize, Palette.OnDim, TextAlignment.Center, InnerWidth - 16f);
+        var nameLabel = UiKit.Label(root, "Name", NameFontSize, Color.White, TextAlignment.Center, InnerWidth - 16f);
         nameLabel.Node.LocalPosition = new Vector3(center.X, center.Y - 70f, 0f);
         var amount = UiKit.Label(root, "Amount", AmountFontSize, Palette.Text, TextAlignment.Center);
         amount.Node.LocalPosition = new Vector3(center.X, center.Y - 102f, 0f);
