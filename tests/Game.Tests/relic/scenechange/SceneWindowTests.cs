@@ -26,6 +26,22 @@ public sealed class SceneWindowTests
         Assert.Equal([(1001u, 5u), (2001u, 10u)], stage.Changes.Select(change => change.Asked));
     }
 
+    [Fact]
+    public void The_wheel_over_a_cell_scrolls_the_list_as_a_drag_would()
+    {
+        var stage = new SceneWindowStage();
+        stage.Lists[GroupType.Pumpkin] = [.. Enumerable.Range(1, 6).Select(group => SceneWindowStage.Scene((uint)group, (uint)group * 1000))];
+        stage.Open<SceneChangeView>(TemplatePath.SCENE_CHANGE);
+        var list = stage.Window.FindChild(SceneWindow.WindowName)!.GetComponentInChildren<Platform.Widgets.ScrollView>()!.Node;
+        var before = list.LocalPosition.Y;
+
+        stage.Ui.Stage.Input.SetPointer(Script.Tests.Ui.UiFixture.ToScreen(stage.Cells(SceneWindow.WindowName)[0].FindChild("ItemView")!.WorldPosition), false);
+        stage.Ui.Stage.Input.TurnWheel(-2f);
+        stage.Ui.Tick(2);
+
+        Assert.True(list.LocalPosition.Y > before, $"the list stayed at {before}");
+    }
+
     [Theory]
     [InlineData(false, GroupType.Event, SceneWindow.EventWindowName)]
     [InlineData(true, GroupType.Event, SceneWindow.EventWindowName)]
