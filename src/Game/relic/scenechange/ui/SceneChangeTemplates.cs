@@ -29,6 +29,9 @@ public static class SceneChangeTemplates
     public const float CellWidth = 300f;
     public const float CellHeight = 250f;
 
+    /// <summary>The veil over a locked scene's photo: the night blue of the relic scenes, deep enough for the costs to read on it.</summary>
+    public static readonly Color LockVeil = Palette.NightBlue.WithAlpha(0.82f);
+
     /// <summary>The currency icons of the costs.</summary>
     public static readonly Atlas IconAtlas = new("Atlas/Icon");
 
@@ -94,13 +97,16 @@ public static class SceneChangeTemplates
         var hint = UiKit.Child(root, "LockHint", photo.X, photo.Y);
         // Over the photo and in front of the cell's own button, so that a click on the lock asks to unlock.
         hint.SortingOrder = 10;
-        hint.AddComponent(new SolidView { Width = PhotoWidth, Height = PhotoHeight, Color = Palette.Dim });
+        hint.AddComponent(new SolidView { Width = PhotoWidth, Height = PhotoHeight, Color = LockVeil });
         hint.AddComponent(new Collider { Size = new Vector2(PhotoWidth, PhotoHeight) });
         var lockHint = hint.AddComponent(new ClickOnceButton());
         UiKit.Child(hint, "Lock", 0f, 30f).AddComponent(new SpriteView { Atlas = UiAtlas.Ui, SpriteName = LockSprite, Width = 56f, Height = 56f });
         var need1 = Cost(hint, "Need1", -60f, out var need1Label);
         var need2Object = UiKit.Child(hint, "Need2", 60f, -40f);
         var need2 = Cost(need2Object, "Cost", 0f, out var need2Label, 0f);
+        // The lock and the costs stand on the veil.
+        foreach (var node in hint.GetComponentsInChildren<Widget>(includeInactive: true).Select(widget => widget.Node).Where(node => node != hint))
+            node.SortingOrder = hint.SortingOrder + 1;
         root.AddComponent(new DlcChangeCell
         {
             Scene = scene, LockHint = lockHint, Need1Sprite = need1, Need1Label = need1Label, Need2Object = need2Object,
@@ -112,7 +118,7 @@ public static class SceneChangeTemplates
     private static SpriteView Cost(Node parent, string name, float x, out Label label, float y = -40f)
     {
         var icon = UiKit.Child(parent, name + "Sprite", x - 30f, y).AddComponent(new SpriteView { Atlas = IconAtlas, Width = 36f, Height = 36f });
-        label = UiKit.Label(parent, name + "Label", AmountFontSize, Palette.OnDim, TextAlignment.Left);
+        label = UiKit.Label(parent, name + "Label", AmountFontSize, Color.White, TextAlignment.Left);
         label.Pivot = Pivot.Left;
         label.Node.LocalPosition = new Vector3(x - 8f, y, 0f);
         return icon;
