@@ -171,8 +171,9 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
         new ContainerEndpoints(new ContainerService(gameState, clock, new SceneEntry(tables))).Map(web);
         new VisitEndpoints(new VisitService(gameState, tables, multipliers)).Map(web);
         new ProfileEndpoints(new ProfileService(gameState, tables), new PartnerService(gameState, clock, tables, spawner)).Map(web);
-        new AdminEndpoints(Faults, RemoteConfig, token).Map(web);
         new UpgradeEndpoints(new UpgradeService(gameState, tables, spawner, clock)).Map(web);
+        new SceneEndpoints(new FriendList(gameState), new SceneUnlock(gameState, tables), new PartnerShop(gameState, tables, clock, new SceneEntry(tables))).Map(web);
+        new AdminEndpoints(Faults, RemoteConfig, token).Map(web);
         return web;
     }
 }

@@ -35,7 +35,7 @@ public sealed class UpgradeTests
     {
         await using var server = await LocalServer.StartAsync(new ManualClock());
         var alice = await server.SignUpAsync("alice");
-        await server.SeedAsync(alice, user =>
+        await server.EditUserAsync(alice.Session.Uid, user =>
         {
             user.Player.Coin = coins;
             if (!atLastLevel) return;
@@ -57,7 +57,7 @@ public sealed class UpgradeTests
     {
         await using var server = await LocalServer.StartAsync(new ManualClock());
         var alice = await server.SignUpAsync("alice");
-        await server.SeedAsync(alice, user => user.Containers[0].ItemUse = itemUse);
+        await server.EditUserAsync(alice.Session.Uid, user => user.Containers[0].ItemUse = itemUse);
 
         var levelUp = await server.CallAsync(alice, "/PostUpgradeItem.php", Uid(alice), ("item_id", "301"));
         var container = await ContainerAsync(server, alice);
@@ -82,7 +82,7 @@ public sealed class UpgradeTests
         await using var server = await LocalServer.StartAsync(new ManualClock());
         var alice = await server.SignUpAsync("alice");
         var bob = await server.SignUpAsync("bob");
-        await server.SeedAsync(alice, user =>
+        await server.EditUserAsync(alice.Session.Uid, user =>
         {
             user.Player.Coin = coins;
             user.Containers[0].ItemUse = 301;
@@ -116,7 +116,7 @@ public sealed class UpgradeTests
     {
         await using var server = await LocalServer.StartAsync(new ManualClock());
         var alice = await server.SignUpAsync("alice");
-        await server.SeedAsync(alice, user => user.Decorates.AddRange([11u, 12u, 13u]));
+        await server.EditUserAsync(alice.Session.Uid, user => user.Decorates.AddRange([11u, 12u, 13u]));
 
         await server.CallAsync(alice, "/PutDecorateUse.php", ("decorate_id", "11"));
         await server.CallAsync(alice, "/PutDecorateUse.php", ("decorate_id", "13"));
@@ -141,7 +141,7 @@ public sealed class UpgradeTests
         await using var server = await LocalServer.StartAsync(new ManualClock());
         var alice = await server.SignUpAsync("alice");
         var bob = await server.SignUpAsync("bob");
-        await server.SeedAsync(alice, user =>
+        await server.EditUserAsync(alice.Session.Uid, user =>
         {
             user.Decorates.AddRange([11u, 21u]);
             user.Containers[0].ForegroundDecorate = 11;

@@ -1,3 +1,4 @@
+using Host.Art.Icons;
 using Host.Art.Profile;
 using Host.Art.Skins;
 using Microsoft.Xna.Framework.Graphics;
@@ -28,7 +29,7 @@ public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, Engi
             sprites.Add(atlas, byName);
         }
         if (byName.TryGetValue(name, out var image)) return image;
-        image = (UiSkins.Paint(atlas, name) ?? ProfileArt.Paint(atlas, name) ?? IconArt.Paint(name) ?? RelicArt.Paint(name.Length == 0 ? atlas : name)) is { } skin
+        image = (UiSkins.Paint(atlas, name) ?? ProfileArt.Paint(atlas, name) ?? IconArt.Paint(name) ?? CurrencyIconPainter.Paint(name) ?? RelicArt.Paint(name.Length == 0 ? atlas : name)) is { } skin
             ? Upload(skin)
             : SpriteStandIn(atlas, name);
         byName.Add(name, image);

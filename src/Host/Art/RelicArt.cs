@@ -14,6 +14,7 @@ namespace Host.Art;
 /// <item>"Monster01" to "Monster06": the six monsters; "Monster01_Hurt" flinching from a blow.</item>
 /// <item>"Cat": the cat of the monster fight ("Cat_Blink" too); "Cat_Swipe": its claw strokes.</item>
 /// <item>"Shadow": the soft shadow under a figure; "SpeechBubble": the pet's nine-sliced cream bubble.</item>
+/// <item>"Texture/Relic_Photo/Relic01_Lv1": the photo of a relic at a level, its diorama in miniature.</item>
 /// <item>"Relic01_Wall" and "Relic01_Ground": the back wall and ground of a relic's diorama (a texture path works
 /// as well as a sprite); "Relic01_Lv1" to "Relic01_Lv5": its container at each level, the container table's icons.</item>
 /// <item>"Item111": an item, by the item table's digits: relic group, position in the relic (1 to 3), level (1 to 3).</item>
@@ -36,6 +37,7 @@ public static class RelicArt
     public static SkinImage? Paint(string path)
     {
         var name = ArtName.Of(path);
+        if (path.StartsWith(PhotoFolder, StringComparison.Ordinal)) return Photo(name);
         return name.Family switch
         {
             "Hero" when name.Number.Length == 3 && Eyes(name, Blink) is { } eyes => SpiritPainter.Paint(name.Figure, eyes),
@@ -56,6 +58,14 @@ public static class RelicArt
             _ => null,
         };
     }
+
+    /// <summary>The folder of the scene lists' photos: "Texture/Relic_Photo/Relic01_Lv1" is the whole diorama at level 1.</summary>
+    public const string PhotoFolder = "Texture/Relic_Photo/";
+
+    private static SkinImage? Photo(ArtName name) =>
+        name.Family == "Relic" && name.Number.Length == 2 && name.Variant is ['L', 'v', var level] && level >= '1' && level <= '0' + ContainerPainter.Levels
+            ? PhotoPainter.Paint(DioramaPalette.Of(int.Parse(name.Number, CultureInfo.InvariantCulture)), level - '0')
+            : null;
 
     /// <summary>Open eyes without a variant, <paramref name="look"/> for the variant <paramref name="shut"/>; null for any other.</summary>
     private static EyeLook? Eyes(ArtName name, string shut, EyeLook look = EyeLook.Closed) =>

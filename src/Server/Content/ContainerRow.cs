@@ -31,6 +31,23 @@ public sealed class ContainerRow
 
     [JsonPropertyName("CloseTime")] public string? CloseTime { get; init; }
 
+    [JsonPropertyName("UnlockType1")] public uint? UnlockType1 { get; init; }
+
+    [JsonPropertyName("UnlockAmount1")] public uint? UnlockAmount1 { get; init; }
+
+    [JsonPropertyName("UnlockType2")] public uint? UnlockType2 { get; init; }
+
+    [JsonPropertyName("UnlockAmount2")] public uint? UnlockAmount2 { get; init; }
+
+    [JsonPropertyName("UnlockType3")] public uint? UnlockType3 { get; init; }
+
+    [JsonPropertyName("UnlockAmount3")] public uint? UnlockAmount3 { get; init; }
+
+    /// <summary>What buying the container costs before it can be entered, each cost whose type and amount are set; none for most.</summary>
+    public IReadOnlyList<(uint Type, uint Amount)> UnlockCosts =>
+        new[] { (UnlockType1 ?? 0, UnlockAmount1 ?? 0), (UnlockType2 ?? 0, UnlockAmount2 ?? 0), (UnlockType3 ?? 0, UnlockAmount3 ?? 0) }
+            .Where(cost => cost.Item1 != 0 && cost.Item2 != 0).ToArray();
+
     public bool IsMonsterRelic => ContainerType == MonsterType;
 
     public bool IsEvent => ContainerType == EventType;

@@ -19,7 +19,9 @@ public sealed class SceneEntry(ContentTables tables)
         var row = tables.FindContainer(containerId) ?? throw RequestRejectedException.BadRequest();
         var group = tables.FindGroup(row.Group ?? 0) ?? throw RequestRejectedException.BadRequest();
         var entered = user.Containers.Exists(container => tables.FindContainer(container.Id)?.Group == group.Id);
-        if (entered || group.StartContainerId != containerId || !IsOpen(user, group, row, now))
+        // A start container with unlock costs is entered only once bought.
+        var unpaid = row.UnlockCosts.Count > 0 && !user.Player.UnlockedContainers.Contains(containerId);
+        if (entered || unpaid || group.StartContainerId != containerId || !IsOpen(user, group, row, now))
         {
             throw RequestRejectedException.BadRequest();
         }
@@ -30,7 +32,8 @@ public sealed class SceneEntry(ContentTables tables)
         return container;
     }
 
-    private bool IsOpen(UserRecord user, GroupRow group, ContainerRow start, DateTimeOffset now)
+    /// <summary>Whether the player may enter the group now, by its status, its event time and the spirits caught of the group before.</summary>
+    public bool IsOpen(UserRecord user, GroupRow group, ContainerRow start, DateTimeOffset now)
     {
         if (group.Status != GroupRow.OpenStatus)
         {

@@ -4,9 +4,24 @@ using Tallowmere.Server.State;
 
 namespace Tallowmere.Server.Play;
 
-/// <summary>Credits rewards to the player's currency totals; coins and magic points also count towards the lifetime totals.</summary>
+/// <summary>
+/// Credits rewards to the player's currency totals, coins and magic points also towards the lifetime totals, and
+/// charges prices, never below zero.
+/// </summary>
 public static class Wallet
 {
+    /// <summary>The player's total of a currency; null for a type that is none.</summary>
+    public static BigInteger? Balance(PlayerRecord player, PaymentType type) => type switch
+    {
+        PaymentType.Coin => player.Coin,
+        PaymentType.Diamond => player.Diamond,
+        PaymentType.Mp => player.Mp,
+        PaymentType.Crumb => player.Crumb,
+        PaymentType.FireCracker => player.FireCracker,
+        >= PaymentType.Dlc1 and <= PaymentType.Dlc8 => player.PlanetCoins[(int)type - (int)PaymentType.Dlc1],
+        _ => null,
+    };
+
     public static void Credit(PlayerRecord player, PaymentType type, BigInteger amount)
     {
         switch (type)
@@ -76,14 +91,6 @@ public static class Wallet
         }
     }
 
-    private static BigInteger Total(PlayerRecord player, PaymentType type) => type switch
-    {
-        PaymentType.Coin => player.Coin,
-        PaymentType.Diamond => player.Diamond,
-        PaymentType.Mp => player.Mp,
-        PaymentType.Crumb => player.Crumb,
-        PaymentType.FireCracker => player.FireCracker,
-        >= PaymentType.Dlc1 and <= PaymentType.Dlc8 => player.PlanetCoins[(int)type - (int)PaymentType.Dlc1],
-        _ => throw RequestRejectedException.BadRequest(),
-    };
+    private static BigInteger Total(PlayerRecord player, PaymentType type) =>
+        Balance(player, type) ?? throw RequestRejectedException.BadRequest();
 }

@@ -1,4 +1,5 @@
 using System.Net.Http.Json;
+using Tallowmere.Server.Accounts;
 using Tallowmere.Server.Fixtures;
 using Tallowmere.Server.State;
 
@@ -44,6 +45,14 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>A server over a data folder the test has prepared and deletes itself.</summary>
     public static Task<LocalServer> StartInAsync(string dataDirectory) =>
         StartAsync(OptionsFor(dataDirectory, clock: null, random: null), ownsDataDirectory: false);
+    /// <summary>A server over the game's own tables, whose new players start with the given currencies.</summary>
+    public static Task<LocalServer> StartOverGameTablesAsync(StartingCurrencies currencies) =>
+        StartAsync(
+            OptionsFor(Path.Combine(Path.GetTempPath(), "server-tests-" + Guid.NewGuid().ToString("N")), null, null) with
+            {
+                ContentDirectory = Path.Combine(AppContext.BaseDirectory, "Json"), StartingCurrencies = currencies,
+            },
+            ownsDataDirectory: true);
 
     /// <summary>Stops the server and starts a new one over the same data folder.</summary>
     public async Task RestartAsync()

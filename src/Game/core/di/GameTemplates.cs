@@ -6,8 +6,10 @@ using Script.Tools;
 using Script.Ui.Partner;
 using Script.Ui.PlayerInfo;
 using Script.Ui.Adorn;
+using Script.Ui.Friend;
 using Script.Ui.Relic;
 using Script.Ui.Relic.Dlc;
+using Script.Ui.SceneChange;
 using Script.Ui.Start;
 using Script.Ui.Upgrade;
 
@@ -31,5 +33,7 @@ public static class GameTemplates
         PartnerTemplates.Register(registry);
         UpgradeTemplates.Register(registry);
         AdornTemplates.Register(registry);
+        SceneChangeTemplates.Register(registry);
+        FriendPlaceholderTemplates.Register(registry);
     }
 }

@@ -6,16 +6,20 @@ using Platform.Services;
 using Platform.Timing;
 using Script.Data.Adorn;
 using Script.Data.Option;
+using Script.Data.Friend;
 using Script.Data.Partner;
 using Script.Data.PlayerInfo;
+using Script.Data.SceneChange;
 using Script.Data.Relic;
 using Script.Data.Visit;
 using Script.Data.Start;
 using Script.Data.Upgrade;
 using Script.Domain.Adorn;
 using Script.Domain.Option;
+using Script.Domain.Friend;
 using Script.Domain.Partner;
 using Script.Domain.PlayerInfo;
+using Script.Domain.SceneChange;
 using Script.Domain.Relic;
 using Script.Domain.Visit;
 using Script.Domain.Start;
@@ -80,6 +84,8 @@ public sealed class TallowmereInstaller
         RegisterUpgrade(container);
         RegisterOptions(container);
         RegisterProfile(container);
+        RegisterSceneChange(container);
+        RegisterFriends(container);
         RegisterPartners(container);
         RegisterVisits(container);
         RegisterAdorns(container);
@@ -271,6 +277,22 @@ public sealed class TallowmereInstaller
         container.RegisterInterfaces<AdornRepository>();
         container.RegisterInterfaces<GetAdornShowDataUseCase>();
         container.RegisterInterfaces<SetAdornUseCase>();
+    }
+
+    private static void RegisterSceneChange(Container container)
+    {
+        container.RegisterInterfaces<SceneChangeRepository>();
+        container.Register<IGetAllSceneUseCase, GetAllPlayerSceneUseCase>("player");
+        container.Register<IGetAllSceneUseCase, GetAllFriendSceneUseCase>("friend");
+        container.RegisterInterfaces<ChangeSceneUseCase>();
+        container.RegisterInterfaces<UnlockSceneUseCase>();
+    }
+
+    private static void RegisterFriends(Container container)
+    {
+        container.RegisterInterfaces<FriendRepository>();
+        container.RegisterInterfaces<FetchFriendDataUseCase>();
+        container.RegisterInterfaces<RegisterFriendListenerUseCase>();
     }
 
     private static void RegisterOptions(Container container)

@@ -91,19 +91,27 @@ public sealed partial class Relic : Component
     public void SetItem(int position, string itemModelPath)
     {
         oldItem?.Destroy();
-        oldItem = null;
-        if (position == 0) return;
-        var anchor = Node.FindChild(ItemName)!.FindChild(position.ToString(CultureInfo.InvariantCulture))!;
-        var item = container.Instantiate(TemplatePath.RELIC_FOLD + "/" + itemModelPath, anchor);
-        oldItem = item;
-        var offset = ItemDepthOffset(Node.InverseTransformPoint(item.WorldPosition).Y);
-        itemSprites.Clear();
-        item.GetComponentsInChildren(itemSprites);
-        foreach (var sprite in itemSprites) sprite.Node.SortingOrder += offset;
+        oldItem = PlaceItem(container, Node, position, itemModelPath, itemSprites);
     }
 
     /// <summary>Replaces whatever stands at the adornment's place; an empty model leaves the place bare.</summary>
-    public void SetDecorate(DecorateType decorateType, string model)
+    public void SetDecorate(DecorateType decorateType, string model) => PlaceDecorate(container, Node, decorateType, model);
+
+    /// <summary>Builds an item at its anchor of a relic, drawn by its height; position 0 builds none.</summary>
+    internal static Node? PlaceItem(Container container, Node relic, int position, string itemModelPath, List<SpriteView> scratch)
+    {
+        if (position == 0) return null;
+        var anchor = relic.FindChild(ItemName)!.FindChild(position.ToString(CultureInfo.InvariantCulture))!;
+        var item = container.Instantiate(TemplatePath.RELIC_FOLD + "/" + itemModelPath, anchor);
+        var offset = ItemDepthOffset(relic.InverseTransformPoint(item.WorldPosition).Y);
+        scratch.Clear();
+        item.GetComponentsInChildren(scratch);
+        foreach (var sprite in scratch) sprite.Node.SortingOrder += offset;
+        return item;
+    }
+
+    /// <summary>Replaces whatever stands at a relic's adornment place; an empty model leaves the place bare.</summary>
+    internal static void PlaceDecorate(Container container, Node relic, DecorateType decorateType, string model)
     {
         var place = decorateType switch
         {
@@ -111,10 +119,33 @@ public sealed partial class Relic : Component
             DecorateType.Background => BackgroundName,
             _ => throw new ArgumentOutOfRangeException(nameof(decorateType), decorateType, "no adornment place of that type"),
         };
-        var anchor = Node.FindChild(DecorateName)!.FindChild(place)!;
+        var anchor = relic.FindChild(DecorateName)!.FindChild(place)!;
         foreach (var child in anchor.Children.ToArray()) child.Destroy();
         if (model.Length == 0) return;
         container.Instantiate(TemplatePath.DECORATE_FOLD + "/" + model, anchor);
+    }
+
+    /// <summary>Hides a relic's numbered level objects and lists them in order, for <see cref="ShowLevel(List{Node}, int)"/>.</summary>
+    internal static void CollectLevelObjects(Node relic, List<Node> levelObjects)
+    {
+        var levels = relic.FindChild(LevelName);
+        if (levels == null) return;
+        for (var level = 1; level <= levels.Children.Count; level++)
+        {
+            if (levels.FindChild(level.ToString(CultureInfo.InvariantCulture)) is not { } levelObject) break;
+            levelObject.SetActive(false);
+            levelObjects.Add(levelObject);
+        }
+    }
+
+    /// <summary>
+    /// Shows the first <paramref name="level"/> level objects; a level past the template's count shows them all, and
+    /// nothing is hidden again.
+    /// </summary>
+    internal static void ShowLevel(List<Node> levelObjects, int level)
+    {
+        var shown = Math.Min(level, levelObjects.Count);
+        for (var i = 0; i < shown; i++) levelObjects[i].SetActive(true);
     }
 
     /// <summary>The sorting-order offset of an item at this height above the relic's foot: a lower item draws over a higher one.</summary>
@@ -129,28 +160,13 @@ public sealed partial class Relic : Component
 
     protected override void OnDestroyed() => unregisterRelicListenerUseCase.Invoke(groupId);
 
-    /// <summary>
-    /// Shows the first <paramref name="level"/> level objects; a level past the template's count shows them all, and
-    /// nothing is hidden again.
-    /// </summary>
-    private void ShowLevel(int level)
-    {
-        var shown = Math.Min(level, levelObjectList.Count);
-        for (var i = 0; i < shown; i++) levelObjectList[i].SetActive(true);
-    }
+    private void ShowLevel(int level) => ShowLevel(levelObjectList, level);
 
     private void CollectLevelObjects()
     {
         if (isLevelListCollected) return;
         isLevelListCollected = true;
-        var levels = Node.FindChild(LevelName);
-        if (levels == null) return;
-        for (var level = 1; level <= levels.Children.Count; level++)
-        {
-            if (levels.FindChild(level.ToString(CultureInfo.InvariantCulture)) is not { } levelObject) break;
-            levelObject.SetActive(false);
-            levelObjectList.Add(levelObject);
-        }
+        CollectLevelObjects(Node, levelObjectList);
     }
 
     private IEnumerator Register()

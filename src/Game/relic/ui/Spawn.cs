@@ -45,7 +45,7 @@ public sealed partial class Spawn : Component, ISpawnBuffView
     public const int TipSortingOrder = PaymentGetTemplates.SortingOrder + 1000;
     private const string AwardFormat = "{0} x {1}";
 
-    private static readonly string[] SpiritLayerNames = ["Creep", "Ground", "Fly", "AlwaysUp"];
+    internal static readonly string[] SpiritLayerNames = ["Creep", "Ground", "Fly", "AlwaysUp"];
 
     private readonly Dictionary<int, Node> indexToHeroPointDictionary = new();
     private readonly Dictionary<int, Node> indexToBuffPointDictionary = new();
@@ -411,11 +411,13 @@ public sealed partial class Spawn : Component, ISpawnBuffView
         QueueSend();
     }
 
+    private void ShowReward(Node point, Vector3 position, PaymentInfo reward) => ShowReward(container, point, position, reward);
+
     /// <summary>
     /// A reward with no label (diamonds have none) or whose label cannot be built shows nothing; the grab still
     /// counts and the queue goes on.
     /// </summary>
-    private void ShowReward(Node point, Vector3 position, PaymentInfo reward)
+    internal static void ShowReward(Container container, Node point, Vector3 position, PaymentInfo reward)
     {
         try
         {
@@ -427,7 +429,7 @@ public sealed partial class Spawn : Component, ISpawnBuffView
         }
         catch (Exception exception)
         {
-            LogFailure(exception);
+            ExceptionExt.LogMessage(exception, container);
         }
     }
 

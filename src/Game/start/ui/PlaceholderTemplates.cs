@@ -5,7 +5,9 @@ using Platform.Templates;
 using Platform.Widgets;
 using Script.Templates;
 using Script.Tools;
+using Script.Ui.Friend;
 using Script.Ui.Option;
+using Script.Ui.SceneChange;
 
 namespace Script.Ui.Start;
 
@@ -26,6 +28,7 @@ public static class PlaceholderTemplates
         registry.Register(TemplatePath.TEACHER_NEW, BuildTeacherNew);
         registry.Register(TemplatePath.SPIRIT_INFO, BuildSpiritInfo);
         registry.Register(TemplatePath.TEACHER_CRUMB, BuildComing);
+        registry.Register(TemplatePath.TEACHER_PARTNER, BuildComing);
     }
 
     private static Node BuildMain()
@@ -39,7 +42,17 @@ public static class PlaceholderTemplates
         var currency = BarLabel(bar, "Currency", left, -40f, PageKit.BodyFontSize);
         var option = PageKit.Button(bar, "OptionButton", screen.X / 2f - 110f, 70f, PageKit.SmallButtonWidth, PageKit.SmallButtonHeight,
             ButtonStyle.Grey, OptionText.TITLE_TEXT);
-        root.AddComponent(new MainPlaceholder { NameLabel = name, UidLabel = uid, CurrencyLabel = currency, OptionButton = option });
+        var friend = BarLabel(bar, "Friend", 0f, 20f, PageKit.BodyFontSize);
+        var row = -screen.X / 2f + 120f;
+        root.AddComponent(new MainPlaceholder
+        {
+            NameLabel = name, UidLabel = uid, CurrencyLabel = currency, OptionButton = option, FriendLabel = friend,
+            SceneButton = BarButton(bar, "SceneButton", row, SceneChangeText.SCENES_TEXT),
+            DlcButton = BarButton(bar, "DlcButton", row + 180f, SceneChangeText.KITCHEN_SCENES_TEXT),
+            FriendButton = BarButton(bar, "FriendButton", row + 360f, FriendText.FRIENDS_TEXT),
+            FriendSceneButton = BarButton(bar, "FriendSceneButton", row + 180f, SceneChangeText.SCENES_TEXT),
+            BackButton = BarButton(bar, "BackButton", row + 360f, StartText.BACK_TEXT),
+        });
         return root;
     }
 
@@ -75,6 +88,9 @@ public static class PlaceholderTemplates
         root.AddComponent(new TeacherNewPlaceholder { InfoLabel = info });
         return root;
     }
+
+    private static ClickOnceButton BarButton(Node bar, string name, float x, uint captionId) =>
+        PageKit.Button(bar, name, x, -BarHeight / 2f + 40f, PageKit.SmallButtonWidth, PageKit.SmallButtonHeight, ButtonStyle.Yellow, captionId);
 
     private static Label BarLabel(Node bar, string name, float x, float y, int fontSize)
     {

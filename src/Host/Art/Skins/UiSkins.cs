@@ -1,5 +1,6 @@
 using System.Numerics;
 using Script.Templates;
+using Script.Ui.SceneChange;
 
 namespace Host.Art.Skins;
 
@@ -41,6 +42,7 @@ public static class UiSkins
             UiAtlas.ProgressFill => Fill.Paint(),
             UiAtlas.TouchRing => TouchRingPainter.Paint(),
             UiAtlas.Logo => LogoPainter.Paint(),
+            SceneChangeTemplates.LockSprite => LockPainter.Paint(),
             _ => null,
         };
     }

@@ -173,7 +173,7 @@ public sealed class DlcController : Component
     }
 
     /// <summary>A monster of no full health shows an empty bar rather than dividing by zero.</summary>
-    private static float HealthShare(uint health, uint maxHealth) => maxHealth == 0 ? 0f : (float)health / maxHealth;
+    internal static float HealthShare(uint health, uint maxHealth) => maxHealth == 0 ? 0f : (float)health / maxHealth;
 
     private void LogFailure(Exception exception) => ExceptionExt.LogMessage(exception, container);
 }

@@ -1,0 +1,16 @@
+using Microsoft.AspNetCore.Routing;
+using Tallowmere.Server.Http;
+using Tallowmere.Server.Play;
+
+namespace Tallowmere.Server.Endpoints;
+
+/// <summary>What the scene-change windows and a visit start from: the friend list, buying a locked scene, and buying a partner.</summary>
+public sealed class SceneEndpoints(FriendList friends, SceneUnlock unlock, PartnerShop partners)
+{
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapFormJson("/GetFriend.php", friends.GetFriend);
+        routes.MapFormNoContent("/PostContainerUnlock.php", unlock.PostContainerUnlock);
+        routes.MapFormJson("/PostBuyPartner.php", partners.PostBuyPartner);
+    }
+}
