@@ -8,6 +8,7 @@ using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Tallowmere.Server.Accounts;
 using Tallowmere.Server.Admin;
+using Tallowmere.Server.Awards;
 using Tallowmere.Server.Content;
 using Tallowmere.Server.Endpoints;
 using Tallowmere.Server.Faults;
@@ -155,6 +156,7 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
         new RelicEndpoints(new RelicService(gameState, clock, spawner, new MultiGrab(tables, spawner, monsters, multipliers), monsters)).Map(web);
         new ContainerEndpoints(new ContainerService(gameState, clock, new SceneEntry(tables))).Map(web);
         new VisitEndpoints(new VisitService(gameState, tables, multipliers)).Map(web);
+        new AchievementEndpoints(new AchievementService(gameState, new AwardTables(tables))).Map(web);
         new AdminEndpoints(Faults, RemoteConfig).Map(web);
         return web;
     }
