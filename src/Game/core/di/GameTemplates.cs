@@ -3,6 +3,7 @@ using Script.Manager;
 using Script.Services.SignIn;
 using Script.Templates;
 using Script.Tools;
+using Script.Ui.Achievement;
 using Script.Ui.Relic;
 using Script.Ui.Relic.Dlc;
 using Script.Ui.Start;
@@ -23,5 +24,6 @@ public static class GameTemplates
         DlcTemplates.Register(registry);
         SpawnPointTemplates.Register(registry);
         RelicTemplates.Register(registry);
+        AchievementTemplates.Register(registry);
     }
 }

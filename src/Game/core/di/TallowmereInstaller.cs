@@ -4,11 +4,13 @@ using Platform.Resources;
 using Platform.Scene;
 using Platform.Services;
 using Platform.Timing;
+using Script.Data.Achievement;
 using Script.Data.Option;
 using Script.Data.Partner;
 using Script.Data.Relic;
 using Script.Data.Visit;
 using Script.Data.Start;
+using Script.Domain.Achievement;
 using Script.Domain.Option;
 using Script.Domain.Partner;
 using Script.Domain.Relic;
@@ -72,6 +74,7 @@ public sealed class TallowmereInstaller
         container.Register<ViewShowManager<Action>>(AdvertisementQueueId);
         RegisterRelic(container);
         RegisterOptions(container);
+        RegisterAchievements(container);
         RegisterPartners(container);
         RegisterVisits(container);
     }
@@ -211,6 +214,15 @@ public sealed class TallowmereInstaller
         container.RegisterInterfaces<RegisterMonsterListenerUseCase>();
         container.RegisterInterfaces<UnregisterMonsterListenerUseCase>();
         container.RegisterInterfaces<GetMonsterUseCase>();
+    }
+
+    private static void RegisterAchievements(Container container)
+    {
+        container.RegisterInterfaces<AchievementRepository>();
+        container.RegisterInterfaces<GetAchievementShowDataUseCase>();
+        container.RegisterInterfaces<ReceiveTrophyAwardUseCase>();
+        container.RegisterInterfaces<ReceivedTitleAwardUseCase>();
+        container.RegisterInterfaces<ReceivedAllAwardUseCase>();
     }
 
     private static void RegisterPartners(Container container)
