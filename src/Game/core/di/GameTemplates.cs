@@ -4,6 +4,7 @@ using Script.Services.SignIn;
 using Script.Templates;
 using Script.Tools;
 using Script.Ui.Achievement;
+using Script.Ui.SpiritInfo;
 using Script.Ui.Relic;
 using Script.Ui.Relic.Dlc;
 using Script.Ui.Start;
@@ -25,5 +26,6 @@ public static class GameTemplates
         SpawnPointTemplates.Register(registry);
         RelicTemplates.Register(registry);
         AchievementTemplates.Register(registry);
+        SpiritInfoTemplates.Register(registry);
     }
 }

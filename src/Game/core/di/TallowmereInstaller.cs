@@ -10,12 +10,14 @@ using Script.Data.Partner;
 using Script.Data.Relic;
 using Script.Data.Visit;
 using Script.Data.Start;
+using Script.Data.SpiritInfo;
 using Script.Domain.Achievement;
 using Script.Domain.Option;
 using Script.Domain.Partner;
 using Script.Domain.Relic;
 using Script.Domain.Visit;
 using Script.Domain.Start;
+using Script.Domain.SpiritInfo;
 using Script.Manager;
 using Script.Services;
 using Script.Source.Game;
@@ -73,7 +75,9 @@ public sealed class TallowmereInstaller
         RegisterStart(container);
         container.Register<ViewShowManager<Action>>(AdvertisementQueueId);
         RegisterRelic(container);
+        RegisterSpiritInfo(container);
         RegisterOptions(container);
+        RegisterPhotoStory(container);
         RegisterAchievements(container);
         RegisterPartners(container);
         RegisterVisits(container);
@@ -223,6 +227,18 @@ public sealed class TallowmereInstaller
         container.RegisterInterfaces<ReceiveTrophyAwardUseCase>();
         container.RegisterInterfaces<ReceivedTitleAwardUseCase>();
         container.RegisterInterfaces<ReceivedAllAwardUseCase>();
+    }
+
+    private static void RegisterSpiritInfo(Container container)
+    {
+        container.RegisterInterfaces<GetShowDataByHeroIdUseCase>();
+        container.RegisterInterfaces<SpiritInfoRepository>();
+    }
+
+    private static void RegisterPhotoStory(Container container)
+    {
+        container.RegisterInterfaces<PhotoRepository>();
+        container.RegisterInterfaces<GetPhotoShowDataUseCase>();
     }
 
     private static void RegisterPartners(Container container)

@@ -11,7 +11,7 @@ namespace Script.Ui.Start;
 
 /// <summary>
 /// The stand-in templates of the screens the road into the game and the relic open: the hub bar at the top, the
-/// tutorial's panel below it, the spirit page a first catch opens and the popup of a tutorial step to come. The
+/// tutorial's panel below it and the popup of a tutorial step to come. The
 /// bar and the panel lie clear of the relic, so that none hides another.
 /// </summary>
 public static class PlaceholderTemplates
@@ -24,7 +24,6 @@ public static class PlaceholderTemplates
     {
         registry.Register(TemplatePath.MAIN, BuildMain);
         registry.Register(TemplatePath.TEACHER_NEW, BuildTeacherNew);
-        registry.Register(TemplatePath.SPIRIT_INFO, BuildSpiritInfo);
         registry.Register(TemplatePath.TEACHER_CRUMB, BuildComing);
     }
 
@@ -40,14 +39,6 @@ public static class PlaceholderTemplates
         var option = PageKit.Button(bar, "OptionButton", screen.X / 2f - 110f, 70f, PageKit.SmallButtonWidth, PageKit.SmallButtonHeight,
             ButtonStyle.Grey, OptionText.TITLE_TEXT);
         root.AddComponent(new MainPlaceholder { NameLabel = name, UidLabel = uid, CurrencyLabel = currency, OptionButton = option });
-        return root;
-    }
-
-    private static Node BuildSpiritInfo()
-    {
-        var root = UiKit.Popup("SpiritInfo", PopupWidth, PopupHeight, out var panel);
-        var name = PageKit.Text(panel, "Name", 0f, 50f, PageKit.TitleFontSize, Palette.Name, width: PopupWidth - 80f);
-        root.AddComponent(new SpiritInfoPlaceholder { NameLabel = name, CloseButton = CloseButton(panel) });
         return root;
     }
 
