@@ -16,7 +16,7 @@ public sealed class UpdateTests
         Assert.Equal(3u, update.GetProperty("DataVersionNum").GetUInt32());
         Assert.Equal("", update.GetProperty("Message").GetString());
         Assert.Equal(
-            ["Container", "Group", "Hero", "Item", "Monster", "Partner", "String"],
+            ["Container", "Group", "Hero", "Item", "Monster", "Partner", "String", "Title", "Trophy"],
             update.GetProperty("Datas").EnumerateArray().Select(entry => entry.GetProperty("FileName").GetString()));
         Assert.Equal(1, config.GetProperty("AppStatus").GetInt32());
         Assert.Equal("", config.GetProperty("Announcement").GetString());
