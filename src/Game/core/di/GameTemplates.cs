@@ -4,6 +4,7 @@ using Script.Services.SignIn;
 using Script.Templates;
 using Script.Tools;
 using Script.Ui.Achievement;
+using Script.Ui.Book;
 using Script.Ui.SpiritInfo;
 using Script.Ui.Relic;
 using Script.Ui.Relic.Dlc;
@@ -27,5 +28,6 @@ public static class GameTemplates
         RelicTemplates.Register(registry);
         AchievementTemplates.Register(registry);
         SpiritInfoTemplates.Register(registry);
+        BookTemplates.Register(registry);
     }
 }

@@ -5,6 +5,7 @@ using Platform.Scene;
 using Platform.Services;
 using Platform.Timing;
 using Script.Data.Achievement;
+using Script.Data.Book;
 using Script.Data.Option;
 using Script.Data.Partner;
 using Script.Data.Relic;
@@ -12,6 +13,7 @@ using Script.Data.Visit;
 using Script.Data.Start;
 using Script.Data.SpiritInfo;
 using Script.Domain.Achievement;
+using Script.Domain.Book;
 using Script.Domain.Option;
 using Script.Domain.Partner;
 using Script.Domain.Relic;
@@ -73,6 +75,7 @@ public sealed class TallowmereInstaller
         RegisterTables(container);
         RegisterRemoteConfig(container, settings);
         RegisterStart(container);
+        RegisterBook(container);
         container.Register<ViewShowManager<Action>>(AdvertisementQueueId);
         RegisterRelic(container);
         RegisterSpiritInfo(container);
@@ -197,6 +200,15 @@ public sealed class TallowmereInstaller
         container.RegisterInterfaces<GetUpdateInfoUseCase>();
         container.RegisterInterfaces<GetTableJsonAndSaveUseCase>();
         container.RegisterInterfaces<SetVersionUseCase>();
+    }
+
+    private static void RegisterBook(Container container)
+    {
+        container.RegisterInterfaces<BookRepository>();
+        container.RegisterInterfaces<GetBookShowDataUseCase>();
+        container.RegisterInterfaces<SetUncatchableUseCase>();
+        container.RegisterInterfaces<SaveUncatchableIdsUseCase>();
+        container.RegisterInterfaces<GetGroupIdListUseCase>();
     }
 
     private static void RegisterRelic(Container container)
