@@ -17,6 +17,7 @@ using Tallowmere.Server.Http;
 using Tallowmere.Server.Play;
 using Tallowmere.Server.RemoteConfig;
 using Tallowmere.Server.Reports;
+using Tallowmere.Server.Shop;
 using Tallowmere.Server.State;
 using Tallowmere.Server.Wire;
 
@@ -157,6 +158,7 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
         new ContainerEndpoints(new ContainerService(gameState, clock, new SceneEntry(tables))).Map(web);
         new VisitEndpoints(new VisitService(gameState, tables, multipliers)).Map(web);
         new AchievementEndpoints(new AchievementService(gameState, new AwardTables(tables))).Map(web);
+        new ShopEndpoints(new ShopService(gameState, new ShopTables(tables), tables)).Map(web);
         new AdminEndpoints(Faults, RemoteConfig).Map(web);
         return web;
     }

@@ -5,6 +5,7 @@ using Script.Templates;
 using Script.Tools;
 using Script.Ui.Achievement;
 using Script.Ui.Book;
+using Script.Ui.Note;
 using Script.Ui.SpiritInfo;
 using Script.Ui.Relic;
 using Script.Ui.Relic.Dlc;
@@ -29,5 +30,6 @@ public static class GameTemplates
         AchievementTemplates.Register(registry);
         SpiritInfoTemplates.Register(registry);
         BookTemplates.Register(registry);
+        NoteTemplates.Register(registry);
     }
 }

@@ -6,6 +6,7 @@ using Platform.Services;
 using Platform.Timing;
 using Script.Data.Achievement;
 using Script.Data.Book;
+using Script.Data.Note;
 using Script.Data.Option;
 using Script.Data.Partner;
 using Script.Data.Relic;
@@ -14,6 +15,7 @@ using Script.Data.Start;
 using Script.Data.SpiritInfo;
 using Script.Domain.Achievement;
 using Script.Domain.Book;
+using Script.Domain.Note;
 using Script.Domain.Option;
 using Script.Domain.Partner;
 using Script.Domain.Relic;
@@ -81,6 +83,7 @@ public sealed class TallowmereInstaller
         RegisterSpiritInfo(container);
         RegisterOptions(container);
         RegisterPhotoStory(container);
+        RegisterNotes(container);
         RegisterAchievements(container);
         RegisterPartners(container);
         RegisterVisits(container);
@@ -230,6 +233,17 @@ public sealed class TallowmereInstaller
         container.RegisterInterfaces<RegisterMonsterListenerUseCase>();
         container.RegisterInterfaces<UnregisterMonsterListenerUseCase>();
         container.RegisterInterfaces<GetMonsterUseCase>();
+    }
+
+    private static void RegisterNotes(Container container)
+    {
+        container.RegisterInterfaces<CrumbRepository>();
+        container.RegisterInterfaces<GetTipCrumbShowDataUseCase>();
+        container.RegisterInterfaces<NoteRepository>();
+        container.RegisterInterfaces<GetSelectedNoteUseCase>();
+        container.RegisterInterfaces<RegisterCrumbListenerUseCase>();
+        container.RegisterInterfaces<UnregisterCrumbListenerUseCase>();
+        container.RegisterInterfaces<UnlockCrumbUseCase>();
     }
 
     private static void RegisterAchievements(Container container)
