@@ -6,6 +6,7 @@ using Script.Tools;
 using Script.Ui.Achievement;
 using Script.Ui.Book;
 using Script.Ui.Note;
+using Script.Ui.Shop;
 using Script.Ui.SpiritInfo;
 using Script.Ui.Relic;
 using Script.Ui.Relic.Dlc;
@@ -31,5 +32,6 @@ public static class GameTemplates
         SpiritInfoTemplates.Register(registry);
         BookTemplates.Register(registry);
         NoteTemplates.Register(registry);
+        ShopTemplates.Register(registry);
     }
 }

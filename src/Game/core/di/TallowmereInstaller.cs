@@ -7,6 +7,7 @@ using Platform.Timing;
 using Script.Data.Achievement;
 using Script.Data.Book;
 using Script.Data.Note;
+using Script.Data.Shop;
 using Script.Data.Option;
 using Script.Data.Partner;
 using Script.Data.Relic;
@@ -16,6 +17,7 @@ using Script.Data.SpiritInfo;
 using Script.Domain.Achievement;
 using Script.Domain.Book;
 using Script.Domain.Note;
+using Script.Domain.Shop;
 using Script.Domain.Option;
 using Script.Domain.Partner;
 using Script.Domain.Relic;
@@ -35,6 +37,7 @@ using Script.Source.TableDataSource;
 using Script.Tools;
 using Script.Tools.ApiRecorder;
 using Script.Ui.Relic;
+using Script.Ui.Shop;
 using TableTool.Interfaces;
 using TallowmereTable.TableData;
 
@@ -87,6 +90,7 @@ public sealed class TallowmereInstaller
         RegisterAchievements(container);
         RegisterPartners(container);
         RegisterVisits(container);
+        RegisterShop(container);
     }
 
     /// <summary>The game state, one center per kind of state, filled at login and emptied at logout.</summary>
@@ -280,6 +284,18 @@ public sealed class TallowmereInstaller
         container.RegisterInterfaces<GetVisitRelicShowDataUseCase>();
         container.RegisterInterfaces<VisitGrabSpiritUseCase>();
         container.RegisterInterfaces<SendVisitMultiGrabUseCase>();
+    }
+
+    /// <summary>The shop's repository, then each tab's two use cases under the tab's name.</summary>
+    private static void RegisterShop(Container container)
+    {
+        container.RegisterInterfaces<StoreRepository>();
+        container.Register<IGetAllShopItemUseCase, GetAllShopFrameUseCase>(Shop.FrameTab);
+        container.Register<IGetAllShopItemUseCase, GetAllShopAdornUseCase>(Shop.AdornTab);
+        container.Register<IGetAllShopItemUseCase, GetAllShopThemeUseCase>(Shop.OtherTab);
+        container.Register<IBuyShopItemUseCase, BuyShopFrameUseCase>(Shop.FrameTab);
+        container.Register<IBuyShopItemUseCase, BuyShopAdornUseCase>(Shop.AdornTab);
+        container.Register<IBuyShopItemUseCase, BuyShopOtherUseCase>(Shop.OtherTab);
     }
 
     private static void RegisterOptions(Container container)
