@@ -53,8 +53,16 @@ public sealed class RegistrationTests : IDisposable
                     needs.Add((parameter.ParameterType, parameter.GetCustomAttribute<IdAttribute>()?.Id, type.Name));
             if (type is { IsClass: true, IsAbstract: false } && LayerSuffixes.Any(suffix => type.Name.EndsWith(suffix, StringComparison.Ordinal)))
                 foreach (var face in type.GetInterfaces().Where(face => face.Assembly == type.Assembly))
-                    needs.Add((face, null, type.Name));
+                    foreach (var id in IdsOf(face))
+                        needs.Add((face, id, type.Name));
         }
         return needs;
+    }
+
+    /// <summary>The ids an interface is registered under when it is registered only by id (the shop's tabs); else none.</summary>
+    private IEnumerable<string?> IdsOf(Type face)
+    {
+        var ids = game.Container.Registrations.Where(registration => registration.Type == face).Select(registration => registration.Id).ToList();
+        return ids.Count > 0 && !ids.Contains(null) ? ids : [null];
     }
 }
