@@ -85,7 +85,7 @@ public sealed class UpdateTests
     [Theory]
     [InlineData("/PostContainerLevelUp.php")]
     [InlineData("/GetMail.php")]
-    [InlineData("/PostShop.php")]
+    [InlineData("/GetRank.php")]
     public async Task Endpoints_not_built_yet_are_not_found(string path)
     {
         await using var server = await LocalServer.StartAsync();

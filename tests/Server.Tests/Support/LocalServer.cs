@@ -25,10 +25,17 @@ public sealed class LocalServer : IAsyncDisposable
 
     public HttpClient Client { get; } = new();
 
-    /// <summary>A server on the real clock and draw, or on ones the test controls, and over a fixture when one is named.</summary>
-    public static Task<LocalServer> StartAsync(TimeProvider? clock = null, Random? random = null, ServerFixture fixture = ServerFixture.None) =>
+    /// <summary>
+    /// A server on the real clock and draw, or on ones the test controls, over a fixture when one is named, and over
+    /// the fixture tables or the given ones.
+    /// </summary>
+    public static Task<LocalServer> StartAsync(TimeProvider? clock = null, Random? random = null, ServerFixture fixture = ServerFixture.None,
+        string? contentDirectory = null) =>
         StartAsync(
-            OptionsFor(Path.Combine(Path.GetTempPath(), "server-tests-" + Guid.NewGuid().ToString("N")), clock, random) with { Fixture = fixture },
+            OptionsFor(Path.Combine(Path.GetTempPath(), "server-tests-" + Guid.NewGuid().ToString("N")), clock, random) with
+            {
+                Fixture = fixture, ContentDirectory = contentDirectory ?? FixtureTables,
+            },
             ownsDataDirectory: true);
 
     /// <summary>Stops the server and starts a new one over the same data folder.</summary>
