@@ -78,6 +78,8 @@ public static class SpiritInfoTemplates
         var root = UiKit.Root("VorrelPhoto");
         root.AddComponent<SortingGroup>();
         var screen = UiKit.ScreenSize;
+        // The relic stays out of sight behind a picture that does not cover every pixel.
+        UiKit.Child(root, "Backdrop").AddComponent(new SolidView { Width = screen.X, Height = screen.Y, Color = Palette.NightBlue });
         var photo = CollectionKit.Texture(root, "Photo", 0f, 0f, screen.X, screen.Y);
         var storyPanel = UiKit.Child(root, "StoryPanel", 0f, -screen.Y / 2f + StoryHeight / 2f + 40f);
         storyPanel.AddComponent(new SpriteView
