@@ -8,6 +8,7 @@ using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Tallowmere.Server.Accounts;
 using Tallowmere.Server.Admin;
+using Tallowmere.Server.Awards;
 using Tallowmere.Server.Content;
 using Tallowmere.Server.Endpoints;
 using Tallowmere.Server.Faults;
@@ -16,6 +17,7 @@ using Tallowmere.Server.Http;
 using Tallowmere.Server.Play;
 using Tallowmere.Server.RemoteConfig;
 using Tallowmere.Server.Reports;
+using Tallowmere.Server.Shop;
 using Tallowmere.Server.State;
 using Tallowmere.Server.Upgrade;
 using Tallowmere.Server.Wire;
@@ -173,6 +175,8 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
         new ProfileEndpoints(new ProfileService(gameState, tables), new PartnerService(gameState, clock, tables, spawner)).Map(web);
         new UpgradeEndpoints(new UpgradeService(gameState, tables, spawner, clock)).Map(web);
         new SceneEndpoints(new FriendList(gameState), new SceneUnlock(gameState, tables), new PartnerShop(gameState, tables, clock, new SceneEntry(tables))).Map(web);
+        new AchievementEndpoints(new AchievementService(gameState, new AwardTables(tables))).Map(web);
+        new ShopEndpoints(new ShopService(gameState, new ShopTables(tables), tables)).Map(web);
         new AdminEndpoints(Faults, RemoteConfig, token).Map(web);
         return web;
     }

@@ -16,7 +16,7 @@ public sealed class UpdateTests
         Assert.Equal(3u, update.GetProperty("DataVersionNum").GetUInt32());
         Assert.Equal("", update.GetProperty("Message").GetString());
         Assert.Equal(
-            ["Container", "Decorate", "Group", "Hero", "Item", "Monster", "Partner", "String"],
+            ["Container", "Decorate", "Group", "Hero", "Item", "Monster", "Partner", "String", "Title", "Trophy"],
             update.GetProperty("Datas").EnumerateArray().Select(entry => entry.GetProperty("FileName").GetString()));
         Assert.Equal(1, config.GetProperty("AppStatus").GetInt32());
         Assert.Equal("", config.GetProperty("Announcement").GetString());
@@ -84,8 +84,7 @@ public sealed class UpdateTests
 
     [Theory]
     [InlineData("/GetRank.php")]
-    [InlineData("/GetMail.php")]
-    [InlineData("/PostShop.php")]
+    [InlineData("/PostMail.php")]
     public async Task Endpoints_not_built_yet_are_not_found(string path)
     {
         await using var server = await LocalServer.StartAsync();

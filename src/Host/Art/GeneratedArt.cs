@@ -1,3 +1,4 @@
+using Host.Art.Awards;
 using Host.Art.Icons;
 using Host.Art.Profile;
 using Host.Art.Skins;
@@ -29,7 +30,7 @@ public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, Engi
             sprites.Add(atlas, byName);
         }
         if (byName.TryGetValue(name, out var image)) return image;
-        image = (UiSkins.Paint(atlas, name) ?? ProfileArt.Paint(atlas, name) ?? IconArt.Paint(name) ?? CurrencyIconPainter.Paint(name) ?? RelicArt.Paint(name.Length == 0 ? atlas : name)) is { } skin
+        image = (UiSkins.Paint(atlas, name) ?? ProfileArt.Paint(atlas, name) ?? AwardArt.Paint(name) ?? IconArt.Paint(name) ?? CurrencyIconPainter.Paint(name) ?? RelicArt.Paint(name.Length == 0 ? atlas : name)) is { } skin
             ? Upload(skin)
             : SpriteStandIn(atlas, name);
         byName.Add(name, image);
@@ -40,7 +41,7 @@ public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, Engi
     public ArtImage Texture(string path)
     {
         if (textures.TryGetValue(path, out var image)) return image;
-        image = RelicArt.Paint(path) is { } art ? Upload(art) : TextureStandIn(path);
+        image = (RelicArt.Paint(path) ?? AwardArt.Paint(path)) is { } art ? Upload(art) : TextureStandIn(path);
         textures.Add(path, image);
         return image;
     }

@@ -28,6 +28,12 @@ public sealed class UserRecord
 
     public List<uint> Titles { get; set; } = [];
 
+    /// <summary>The owned titles whose award is claimed.</summary>
+    public List<uint> ClaimedTitles { get; set; } = [];
+
+    /// <summary>Trophy id to the levels (8, 9, 10) whose award is claimed.</summary>
+    public SortedDictionary<uint, List<uint>> ClaimedTrophyLevels { get; set; } = [];
+
     public List<PartnerRecord> Partners { get; set; } = [];
 
     /// <summary>Crumb id to its status.</summary>

@@ -45,6 +45,7 @@ public sealed class LocalServer : IAsyncDisposable
     /// <summary>A server over a data folder the test has prepared and deletes itself.</summary>
     public static Task<LocalServer> StartInAsync(string dataDirectory) =>
         StartAsync(OptionsFor(dataDirectory, clock: null, random: null), ownsDataDirectory: false);
+
     /// <summary>A server over the game's own tables, whose new players start with the given currencies.</summary>
     public static Task<LocalServer> StartOverGameTablesAsync(StartingCurrencies currencies) =>
         StartAsync(

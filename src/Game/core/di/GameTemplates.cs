@@ -7,6 +7,11 @@ using Script.Ui.Partner;
 using Script.Ui.PlayerInfo;
 using Script.Ui.Adorn;
 using Script.Ui.Friend;
+using Script.Ui.Achievement;
+using Script.Ui.Book;
+using Script.Ui.Note;
+using Script.Ui.Shop;
+using Script.Ui.SpiritInfo;
 using Script.Ui.Relic;
 using Script.Ui.Relic.Dlc;
 using Script.Ui.SceneChange;
@@ -35,5 +40,10 @@ public static class GameTemplates
         AdornTemplates.Register(registry);
         SceneChangeTemplates.Register(registry);
         FriendPlaceholderTemplates.Register(registry);
+        AchievementTemplates.Register(registry);
+        SpiritInfoTemplates.Register(registry);
+        BookTemplates.Register(registry);
+        NoteTemplates.Register(registry);
+        ShopTemplates.Register(registry);
     }
 }

@@ -5,6 +5,10 @@ using Platform.Scene;
 using Platform.Services;
 using Platform.Timing;
 using Script.Data.Adorn;
+using Script.Data.Achievement;
+using Script.Data.Book;
+using Script.Data.Note;
+using Script.Data.Shop;
 using Script.Data.Option;
 using Script.Data.Friend;
 using Script.Data.Partner;
@@ -15,6 +19,11 @@ using Script.Data.Visit;
 using Script.Data.Start;
 using Script.Data.Upgrade;
 using Script.Domain.Adorn;
+using Script.Data.SpiritInfo;
+using Script.Domain.Achievement;
+using Script.Domain.Book;
+using Script.Domain.Note;
+using Script.Domain.Shop;
 using Script.Domain.Option;
 using Script.Domain.Friend;
 using Script.Domain.Partner;
@@ -24,6 +33,7 @@ using Script.Domain.Relic;
 using Script.Domain.Visit;
 using Script.Domain.Start;
 using Script.Domain.Upgrade;
+using Script.Domain.SpiritInfo;
 using Script.Manager;
 using Script.Services;
 using Script.Source.Game;
@@ -37,6 +47,7 @@ using Script.Source.TableDataSource;
 using Script.Tools;
 using Script.Tools.ApiRecorder;
 using Script.Ui.Relic;
+using Script.Ui.Shop;
 using TableTool.Interfaces;
 using TallowmereTable.TableData;
 
@@ -79,16 +90,22 @@ public sealed class TallowmereInstaller
         RegisterTables(container);
         RegisterRemoteConfig(container, settings);
         RegisterStart(container);
+        RegisterBook(container);
         container.Register<ViewShowManager<Action>>(AdvertisementQueueId);
         RegisterRelic(container);
+        RegisterSpiritInfo(container);
         RegisterUpgrade(container);
         RegisterOptions(container);
+        RegisterPhotoStory(container);
         RegisterProfile(container);
         RegisterSceneChange(container);
         RegisterFriends(container);
+        RegisterNotes(container);
+        RegisterAchievements(container);
         RegisterPartners(container);
         RegisterVisits(container);
         RegisterAdorns(container);
+        RegisterShop(container);
     }
 
     /// <summary>The game state, one center per kind of state, filled at login and emptied at logout.</summary>
@@ -207,6 +224,15 @@ public sealed class TallowmereInstaller
         container.RegisterInterfaces<SetVersionUseCase>();
     }
 
+    private static void RegisterBook(Container container)
+    {
+        container.RegisterInterfaces<BookRepository>();
+        container.RegisterInterfaces<GetBookShowDataUseCase>();
+        container.RegisterInterfaces<SetUncatchableUseCase>();
+        container.RegisterInterfaces<SaveUncatchableIdsUseCase>();
+        container.RegisterInterfaces<GetGroupIdListUseCase>();
+    }
+
     private static void RegisterRelic(Container container)
     {
         container.RegisterInterfaces<RelicRepository>();
@@ -226,6 +252,38 @@ public sealed class TallowmereInstaller
         container.RegisterInterfaces<RegisterMonsterListenerUseCase>();
         container.RegisterInterfaces<UnregisterMonsterListenerUseCase>();
         container.RegisterInterfaces<GetMonsterUseCase>();
+    }
+
+    private static void RegisterNotes(Container container)
+    {
+        container.RegisterInterfaces<CrumbRepository>();
+        container.RegisterInterfaces<GetTipCrumbShowDataUseCase>();
+        container.RegisterInterfaces<NoteRepository>();
+        container.RegisterInterfaces<GetSelectedNoteUseCase>();
+        container.RegisterInterfaces<RegisterCrumbListenerUseCase>();
+        container.RegisterInterfaces<UnregisterCrumbListenerUseCase>();
+        container.RegisterInterfaces<UnlockCrumbUseCase>();
+    }
+
+    private static void RegisterAchievements(Container container)
+    {
+        container.RegisterInterfaces<AchievementRepository>();
+        container.RegisterInterfaces<GetAchievementShowDataUseCase>();
+        container.RegisterInterfaces<ReceiveTrophyAwardUseCase>();
+        container.RegisterInterfaces<ReceivedTitleAwardUseCase>();
+        container.RegisterInterfaces<ReceivedAllAwardUseCase>();
+    }
+
+    private static void RegisterSpiritInfo(Container container)
+    {
+        container.RegisterInterfaces<GetShowDataByHeroIdUseCase>();
+        container.RegisterInterfaces<SpiritInfoRepository>();
+    }
+
+    private static void RegisterPhotoStory(Container container)
+    {
+        container.RegisterInterfaces<PhotoRepository>();
+        container.RegisterInterfaces<GetPhotoShowDataUseCase>();
     }
 
     private static void RegisterPartners(Container container)
@@ -293,6 +351,18 @@ public sealed class TallowmereInstaller
         container.RegisterInterfaces<FriendRepository>();
         container.RegisterInterfaces<FetchFriendDataUseCase>();
         container.RegisterInterfaces<RegisterFriendListenerUseCase>();
+    }
+
+    /// <summary>The shop's repository, then each tab's two use cases under the tab's name.</summary>
+    private static void RegisterShop(Container container)
+    {
+        container.RegisterInterfaces<StoreRepository>();
+        container.Register<IGetAllShopItemUseCase, GetAllShopFrameUseCase>(Shop.FrameTab);
+        container.Register<IGetAllShopItemUseCase, GetAllShopAdornUseCase>(Shop.AdornTab);
+        container.Register<IGetAllShopItemUseCase, GetAllShopThemeUseCase>(Shop.OtherTab);
+        container.Register<IBuyShopItemUseCase, BuyShopFrameUseCase>(Shop.FrameTab);
+        container.Register<IBuyShopItemUseCase, BuyShopAdornUseCase>(Shop.AdornTab);
+        container.Register<IBuyShopItemUseCase, BuyShopOtherUseCase>(Shop.OtherTab);
     }
 
     private static void RegisterOptions(Container container)

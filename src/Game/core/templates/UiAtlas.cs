@@ -10,6 +10,9 @@ public static class UiAtlas
 {
     public const string UiName = "Atlas/Ui";
 
+    /// <summary>The icons of currencies, awards, title rates and trophies.</summary>
+    public const string IconName = "Atlas/Icon";
+
     public const string Panel = "Panel";
     public const string Cell = "Cell";
     public const string ButtonYellow = "Button_Yellow";
@@ -22,6 +25,8 @@ public static class UiAtlas
 
     /// <summary>The one atlas object of the interface, shared by every sprite that draws from it.</summary>
     public static readonly Atlas Ui = new(UiName);
+
+    public static readonly Atlas Icon = new(IconName);
 
     public static string ButtonSprite(ButtonStyle style) => style switch
     {

@@ -13,7 +13,7 @@ namespace Script.Ui.Start;
 
 /// <summary>
 /// The stand-in templates of the screens the road into the game and the relic open: the hub bar at the top, the
-/// tutorial's panel below it, the spirit page a first catch opens and the popup of a tutorial step to come. The
+/// tutorial's panel below it and the popup of a tutorial step to come. The
 /// bar and the panel lie clear of the relic, so that none hides another.
 /// </summary>
 public static class PlaceholderTemplates
@@ -26,7 +26,6 @@ public static class PlaceholderTemplates
     {
         registry.Register(TemplatePath.MAIN, BuildMain);
         registry.Register(TemplatePath.TEACHER_NEW, BuildTeacherNew);
-        registry.Register(TemplatePath.SPIRIT_INFO, BuildSpiritInfo);
         registry.Register(TemplatePath.TEACHER_CRUMB, BuildComing);
         registry.Register(TemplatePath.TEACHER_PARTNER, BuildComing);
     }
@@ -53,14 +52,6 @@ public static class PlaceholderTemplates
             FriendSceneButton = BarButton(bar, "FriendSceneButton", row + 180f, SceneChangeText.SCENES_TEXT),
             BackButton = BarButton(bar, "BackButton", row + 360f, StartText.BACK_TEXT),
         });
-        return root;
-    }
-
-    private static Node BuildSpiritInfo()
-    {
-        var root = UiKit.Popup("SpiritInfo", PopupWidth, PopupHeight, out var panel);
-        var name = PageKit.Text(panel, "Name", 0f, 50f, PageKit.TitleFontSize, Palette.Name, width: PopupWidth - 80f);
-        root.AddComponent(new SpiritInfoPlaceholder { NameLabel = name, CloseButton = CloseButton(panel) });
         return root;
     }
 

@@ -10,6 +10,7 @@ public static class ListTables
     private static readonly (string Name, Func<UserRecord, List<uint>> Of)[] Lists =
     [
         ("title", user => user.Titles),
+        ("claimed_title", user => user.ClaimedTitles),
         ("frame", user => user.Frames),
         ("theme", user => user.Themes),
         ("decorate", user => user.Decorates),

@@ -2,7 +2,7 @@ namespace Tallowmere.Server.State.Store;
 
 /// <summary>
 /// Where a user's lists of small records are kept, one table each: <see cref="PartnerRecord"/> and
-/// <see cref="VisitRecord"/>. A new field is one line in its table's columns and one in its reader.
+/// <see cref="VisitRecord"/>, and the claimed levels of each trophy. A new field is one line in its table's columns and one in its reader.
 /// </summary>
 public static class OwnedRecordTables
 {
@@ -29,4 +29,17 @@ public static class OwnedRecordTables
             ContainerUid = row.UInt("container_uid"),
             GrabbedSlots = row.UInt("grabbed_slots"),
         }));
+
+    public static UserTable ClaimedTrophyLevels { get; } = UserTable.Of(
+        "claimed_trophy_levels",
+        new Columns<(uint Trophy, uint Level)>()
+            .UInt("trophy", claim => claim.Trophy)
+            .UInt("level", claim => claim.Level),
+        user => user.ClaimedTrophyLevels.SelectMany(trophy => trophy.Value.Select(level => (trophy.Key, level))),
+        (user, row) =>
+        {
+            var trophy = row.UInt("trophy");
+            if (!user.ClaimedTrophyLevels.TryGetValue(trophy, out var levels)) user.ClaimedTrophyLevels[trophy] = levels = [];
+            levels.Add(row.UInt("level"));
+        });
 }

@@ -21,6 +21,7 @@ public static class StoreSchema
         ContainerTables.Buffs,
         OwnedRecordTables.Partners,
         OwnedRecordTables.Visits,
+        OwnedRecordTables.ClaimedTrophyLevels,
         ListTables.ListTable,
         ListTables.CountTable,
     ];

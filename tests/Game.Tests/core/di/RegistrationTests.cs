@@ -46,18 +46,23 @@ public sealed class RegistrationTests : IDisposable
     private List<(Type Type, string? Id, string By)> Needs()
     {
         var needs = game.Container.Registrations.Select(registration => (registration.Type, registration.Id, By: "the root")).ToList();
-        // An interface the root registers only by ids (the scene lists' "player" and "friend") is needed by those ids.
-        var byIdOnly = game.Container.Registrations.Where(registration => registration.Id != null).Select(registration => registration.Type)
-            .Except(game.Container.Registrations.Where(registration => registration.Id == null).Select(registration => registration.Type)).ToHashSet();
         foreach (var type in typeof(TallowmereInstaller).Assembly.GetTypes())
         {
             foreach (var method in type.GetMethods(DeclaredMethods).Where(method => method.IsDefined(typeof(InjectAttribute))))
                 foreach (var parameter in method.GetParameters())
                     needs.Add((parameter.ParameterType, parameter.GetCustomAttribute<IdAttribute>()?.Id, type.Name));
             if (type is { IsClass: true, IsAbstract: false } && LayerSuffixes.Any(suffix => type.Name.EndsWith(suffix, StringComparison.Ordinal)))
-                foreach (var face in type.GetInterfaces().Where(face => face.Assembly == type.Assembly && !byIdOnly.Contains(face)))
-                    needs.Add((face, null, type.Name));
+                foreach (var face in type.GetInterfaces().Where(face => face.Assembly == type.Assembly))
+                    foreach (var id in IdsOf(face))
+                        needs.Add((face, id, type.Name));
         }
         return needs;
+    }
+
+    /// <summary>The ids an interface is registered under when it is registered only by ids (the scene lists, the shop's tabs); else none.</summary>
+    private IEnumerable<string?> IdsOf(Type face)
+    {
+        var ids = game.Container.Registrations.Where(registration => registration.Type == face).Select(registration => registration.Id).ToList();
+        return ids.Count > 0 && !ids.Contains(null) ? ids : [null];
     }
 }

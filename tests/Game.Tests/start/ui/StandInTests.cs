@@ -4,15 +4,13 @@ using Script.Data;
 using Script.Extension;
 using Script.Source;
 using Script.Source.Game;
-using Script.Source.TableDataSource;
 using Script.Tools;
 using Script.Ui;
 using Script.Ui.Start;
-using TallowmereTable.TableData;
 
 namespace Script.Tests.Start.Ui;
 
-/// <summary>The stand-ins that the relic leans on until their screens exist: the hub's totals, the spirit page, the popup of a step to come.</summary>
+/// <summary>The stand-ins that the relic leans on until their screens exist: the hub's totals and the popup of a step to come.</summary>
 public sealed class StandInTests(LocalGameServer server) : IClassFixture<LocalGameServer>, IDisposable
 {
     private const string Password = "secret1";
@@ -78,24 +76,6 @@ public sealed class StandInTests(LocalGameServer server) : IClassFixture<LocalGa
 
         Assert.NotNull(driver.Game.Find<Script.Ui.Relic.Spawn>());
         Assert.Equal(Script.Data.Start.RelicToEnter.LastSpiritPointingStep + 1, driver.PlayerSetting.TeacherStep);
-    }
-
-    [Fact]
-    public void The_spirit_page_names_the_caught_spirit_and_its_button_closes_it()
-    {
-        EnterRelic();
-        var heroes = driver.Game.Container.Resolve<ITableDataSource<HeroTableData>>("cache").LoadData();
-        driver.Game.RunUntil(() => !heroes.IsWaiting, "the hero table");
-        var hero = heroes.Current.GetOrThrow().Values.First();
-
-        var page = driver.Open<SpiritInfoPlaceholder>(TemplatePath.SPIRIT_INFO);
-        page.SetHeroId(hero.Id, true);
-        driver.Game.RunFrames(2);
-        Assert.Equal(StringResource.GetString(hero.Name), page.NameLabel.Text);
-        Assert.NotEmpty(page.NameLabel.Text);
-
-        driver.Tap(page.CloseButton);
-        driver.Game.RunUntil(() => page.Node.IsDestroyed, "the page closing");
     }
 
     [Fact]

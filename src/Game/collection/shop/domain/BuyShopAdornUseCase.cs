@@ -1,0 +1,9 @@
+using Script.Data.Shop;
+using Script.Source.Backend.Result;
+
+namespace Script.Domain.Shop;
+
+public sealed class BuyShopAdornUseCase(IStoreRepository repository) : IBuyShopItemUseCase
+{
+    public ResultYieldInstruction<List<ShopCellShowData>> Invoke(uint itemId) => repository.BuyAdorn(itemId);
+}

@@ -1,0 +1,9 @@
+using Script.Data.Shop;
+using Script.Source.Backend.Result;
+
+namespace Script.Domain.Shop;
+
+public sealed class GetAllShopFrameUseCase(IStoreRepository repository) : IGetAllShopItemUseCase
+{
+    public ResultYieldInstruction<List<ShopCellShowData>> Invoke() => repository.GetAllFrame();
+}
