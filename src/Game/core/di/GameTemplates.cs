@@ -3,6 +3,8 @@ using Script.Manager;
 using Script.Services.SignIn;
 using Script.Templates;
 using Script.Tools;
+using Script.Ui.Achievement;
+using Script.Ui.Main;
 using Script.Ui.Relic;
 using Script.Ui.Relic.Dlc;
 using Script.Ui.Start;
@@ -23,5 +25,7 @@ public static class GameTemplates
         DlcTemplates.Register(registry);
         SpawnPointTemplates.Register(registry);
         RelicTemplates.Register(registry);
+        MainTemplates.Register(registry);
+        AchievementPopTemplates.Register(registry);
     }
 }

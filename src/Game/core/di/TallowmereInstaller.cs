@@ -4,11 +4,14 @@ using Platform.Resources;
 using Platform.Scene;
 using Platform.Services;
 using Platform.Timing;
+using Script.Data.Main;
 using Script.Data.Option;
 using Script.Data.Partner;
 using Script.Data.Relic;
 using Script.Data.Visit;
 using Script.Data.Start;
+using Script.Domain.Friend;
+using Script.Domain.Main;
 using Script.Domain.Option;
 using Script.Domain.Partner;
 using Script.Domain.Relic;
@@ -69,6 +72,7 @@ public sealed class TallowmereInstaller
         RegisterTables(container);
         RegisterRemoteConfig(container, settings);
         RegisterStart(container);
+        RegisterMain(container);
         container.Register<ViewShowManager<Action>>(AdvertisementQueueId);
         RegisterRelic(container);
         RegisterOptions(container);
@@ -190,6 +194,24 @@ public sealed class TallowmereInstaller
         container.RegisterInterfaces<GetUpdateInfoUseCase>();
         container.RegisterInterfaces<GetTableJsonAndSaveUseCase>();
         container.RegisterInterfaces<SetVersionUseCase>();
+    }
+
+    /// <summary>The app's one queue of achievement pop-ups, then the hub's repository and use cases.</summary>
+    private static void RegisterMain(Container container)
+    {
+        container.RegisterInstance(new ViewShowManager<AchievementPopShowData>());
+        container.RegisterInterfaces<MainRepository>();
+        container.RegisterInterfaces<RegisterMainListenerUseCase>();
+        container.RegisterInterfaces<UnregisterMainListenerUseCase>();
+        container.RegisterInterfaces<GetMainShowDataUseCase>();
+        container.RegisterInterfaces<GetCurrentGroupTableDataUseCase>();
+        container.RegisterInterfaces<PostLoginTimeUseCase>();
+        container.RegisterInterfaces<SetStartPlayTimestampUseCase>();
+        container.RegisterInterfaces<PollingTitleUseCase>();
+        container.RegisterInterfaces<BackToHomeUseCase>();
+        container.RegisterInterfaces<FetchMailAndAnnouncementUseCase>();
+        container.RegisterInterfaces<ChangePaymentUseCase>();
+        container.RegisterInterfaces<ComingFetchFriendDataUseCase>();
     }
 
     private static void RegisterRelic(Container container)

@@ -10,37 +10,40 @@ using Script.Ui.Option;
 namespace Script.Ui.Start;
 
 /// <summary>
-/// The stand-in templates of the screens the road into the game and the relic open: the hub bar at the top, the
-/// tutorial's panel below it, the spirit page a first catch opens and the popup of a tutorial step to come. The
-/// bar and the panel lie clear of the relic, so that none hides another.
+/// The stand-in templates of the screens the road into the game, the relic and the hub open: the tutorial's panel
+/// under the hub's bar, the spirit page a first catch opens, and a popup saying that a screen is coming for every
+/// window not built yet.
 /// </summary>
 public static class PlaceholderTemplates
 {
+    /// <summary>The hub bar's height, which the tutorial's panel keeps clear of.</summary>
     private const float BarHeight = 240f;
     private const float PopupWidth = 560f;
     private const float PopupHeight = 360f;
 
+    /// <summary>The windows that open the 'coming' popup until they are built: each real window takes its line out.</summary>
+    private static readonly string[] ComingPaths =
+    [
+        TemplatePath.TEACHER_CRUMB,
+        TemplatePath.PLAYER_INFO,
+        TemplatePath.PARTNER,
+        TemplatePath.UPGRADE,
+        TemplatePath.SCENE_CHANGE,
+        TemplatePath.DLC_CHANGE,
+        TemplatePath.FRIEND,
+        TemplatePath.ACHIEVEMENT,
+        TemplatePath.BOOK,
+        TemplatePath.NOTE,
+        TemplatePath.NOTICE,
+        TemplatePath.SHOP,
+        TemplatePath.BUG,
+    ];
+
     public static void Register(TemplateRegistry registry)
     {
-        registry.Register(TemplatePath.MAIN, BuildMain);
         registry.Register(TemplatePath.TEACHER_NEW, BuildTeacherNew);
         registry.Register(TemplatePath.SPIRIT_INFO, BuildSpiritInfo);
-        registry.Register(TemplatePath.TEACHER_CRUMB, BuildComing);
-    }
-
-    private static Node BuildMain()
-    {
-        var root = UiKit.Root("Main");
-        var screen = UiKit.ScreenSize;
-        var bar = PageKit.Panel(root, "Bar", screen.X, BarHeight, screen.Y / 2f - BarHeight / 2f);
-        var left = -screen.X / 2f + 40f;
-        var name = BarLabel(bar, "Name", left, 70f, PageKit.TitleFontSize - 6);
-        var uid = BarLabel(bar, "Uid", left, 20f, PageKit.BodyFontSize);
-        var currency = BarLabel(bar, "Currency", left, -40f, PageKit.BodyFontSize);
-        var option = PageKit.Button(bar, "OptionButton", screen.X / 2f - 110f, 70f, PageKit.SmallButtonWidth, PageKit.SmallButtonHeight,
-            ButtonStyle.Grey, OptionText.TITLE_TEXT);
-        root.AddComponent(new MainPlaceholder { NameLabel = name, UidLabel = uid, CurrencyLabel = currency, OptionButton = option });
-        return root;
+        foreach (var path in ComingPaths) registry.Register(path, () => BuildComing(path[(path.LastIndexOf('/') + 1)..]));
     }
 
     private static Node BuildSpiritInfo()
@@ -51,9 +54,9 @@ public static class PlaceholderTemplates
         return root;
     }
 
-    private static Node BuildComing()
+    private static Node BuildComing(string name)
     {
-        var root = UiKit.Popup("TeacherCrumb", PopupWidth, PopupHeight, out var panel);
+        var root = UiKit.Popup(name, PopupWidth, PopupHeight, out var panel);
         PageKit.Text(panel, "Info", 0f, 50f, PageKit.BodyFontSize, Palette.Text, StartText.COMING_TEXT, PopupWidth - 80f);
         root.AddComponent(new ComingPlaceholder { CloseButton = CloseButton(panel) });
         return root;
@@ -74,13 +77,5 @@ public static class PlaceholderTemplates
         var info = PageKit.Text(panel, "Info", 0f, 0f, PageKit.BodyFontSize, Palette.Text, width: screen.X - 140f);
         root.AddComponent(new TeacherNewPlaceholder { InfoLabel = info });
         return root;
-    }
-
-    private static Label BarLabel(Node bar, string name, float x, float y, int fontSize)
-    {
-        var label = UiKit.Label(bar, name, fontSize, Palette.Text, TextAlignment.Left);
-        label.Pivot = Pivot.Left;
-        label.Node.LocalPosition = new Vector3(x, y, 0f);
-        return label;
     }
 }

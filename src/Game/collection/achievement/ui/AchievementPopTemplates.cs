@@ -1,0 +1,75 @@
+using System.Numerics;
+using Platform;
+using Platform.Rendering;
+using Platform.Scene;
+using Platform.Templates;
+using Platform.Tweens;
+using Platform.Widgets;
+using Script.Templates;
+using Script.Ui.Main;
+
+namespace Script.Ui.Achievement;
+
+/// <summary>
+/// The six pop-ups of titles and trophy levels: a ribbon in the colour of the rate or level across the upper screen,
+/// the name on it and, for a title, its answer below. One play tween grows it in, holds it and fades it out; its end
+/// closes the pop-up. They take no taps, so play goes on under them.
+/// </summary>
+public static class AchievementPopTemplates
+{
+    public const float HoldSeconds = 2.6f;
+    public const float GrowSeconds = 0.3f;
+    public const float FadeSeconds = 0.4f;
+
+    private const float RibbonWidth = 640f;
+    private const float RibbonHeight = 150f;
+    private const float Y = 250f;
+    private static readonly Color TitleText = Color.FromHex("FFF6E6");
+    private static readonly Color TitleOutline = Color.FromHex("3A2A1A");
+
+    private static readonly (string Path, string Ribbon, bool HasAnswer)[] Pops =
+    [
+        (TemplatePath.TITLE_ONE, MainAtlas.RibbonBronze, true),
+        (TemplatePath.TITLE_TWO, MainAtlas.RibbonSilver, true),
+        (TemplatePath.TITLE_THREE, MainAtlas.RibbonGold, true),
+        (TemplatePath.BRONZE, MainAtlas.RibbonBronze, false),
+        (TemplatePath.SILVER, MainAtlas.RibbonSilver, false),
+        (TemplatePath.GOLD, MainAtlas.RibbonGold, false),
+    ];
+
+    public static void Register(TemplateRegistry registry)
+    {
+        foreach (var (path, ribbon, hasAnswer) in Pops)
+            registry.Register(path, () => Build(path[(path.LastIndexOf('/') + 1)..], ribbon, hasAnswer));
+    }
+
+    private static Node Build(string name, string ribbon, bool hasAnswer)
+    {
+        var root = UiKit.Root(name);
+        root.AddComponent<SortingGroup>();
+        root.LocalPosition = new Vector3(0f, Y, 0f);
+        var band = UiKit.Child(root, "Ribbon");
+        band.AddComponent(new SpriteView { Atlas = MainAtlas.Main, SpriteName = ribbon, Width = RibbonWidth, Height = RibbonHeight });
+        var title = UiKit.Label(band, "Title", 36, TitleText, TextAlignment.Center, RibbonWidth - 160f);
+        title.OutlineColor = TitleOutline;
+        title.Node.LocalPosition = new Vector3(0f, hasAnswer ? 18f : 4f, 0f);
+        var answer = UiKit.Label(band, "Answer", 24, Palette.Text, TextAlignment.Center, RibbonWidth - 60f);
+        answer.Node.LocalPosition = new Vector3(0f, -RibbonHeight / 2f - 26f, 0f);
+        var grow = root.AddComponent(new TweenScale
+        {
+            Target = band, From = new Vector3(0.5f, 0.5f, 1f), To = Vector3.One, Duration = GrowSeconds, Easing = Easing.EaseOut,
+        });
+        var fadeIn = root.AddComponent(new TweenAlpha { From = 0f, To = 1f, Duration = GrowSeconds });
+        var fadeOut = root.AddComponent(new TweenAlpha
+        {
+            Target = band, From = 1f, To = 0f, Delay = GrowSeconds + HoldSeconds, Duration = FadeSeconds,
+        });
+        var answerFade = root.AddComponent(new TweenAlpha
+        {
+            Target = answer.Node, From = 1f, To = 0f, Delay = GrowSeconds + HoldSeconds, Duration = FadeSeconds,
+        });
+        root.AddComponent(new PlayAnimation { AnimationName = PlayAnimation.OpenName }).Add(grow).Add(fadeIn).Add(fadeOut).Add(answerFade);
+        root.AddComponent(new AchievementPopView { TitleLabel = title, AnswerLabel = answer });
+        return root;
+    }
+}
