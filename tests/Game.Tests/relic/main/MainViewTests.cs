@@ -52,10 +52,11 @@ public sealed class MainViewTests
         var hub = stage.Show();
         stage.Relic.Groups.SetBuffEndTimestamp(FromNow(30));
         stage.Ui.Tick();
-        var shown = hub.SpeedUp.Label.Text;
+        stage.Ui.Tick(2);
 
+        var before = GC.GetAllocatedBytesForCurrentThread();
         stage.Ui.Tick(20);
-        Assert.Same(shown, hub.SpeedUp.Label.Text);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
         stage.Advance(1);
         stage.Ui.Tick();
@@ -176,6 +177,7 @@ public sealed class MainViewTests
         var hub = stage.Show();
         stage.Relics.Show();
         hub.SetPageType(Hub.PageType.Friend);
+        stage.Ui.Tick();
         var reply = new HeldReply<GetContainerResponse>(new GetContainerResponse { Container = RelicFixture.Body(RelicFixture.PumpkinUid, 11) });
         stage.Hub.Webs.Container = _ => reply;
 
