@@ -155,6 +155,7 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
         new RelicEndpoints(new RelicService(gameState, clock, spawner, new MultiGrab(tables, spawner, monsters, multipliers), monsters)).Map(web);
         new ContainerEndpoints(new ContainerService(gameState, clock, new SceneEntry(tables))).Map(web);
         new VisitEndpoints(new VisitService(gameState, tables, multipliers)).Map(web);
+        new HubEndpoints(gameState, new Titles.CatchTitles(tables)).Map(web);
         new AdminEndpoints(Faults, RemoteConfig).Map(web);
         return web;
     }

@@ -84,7 +84,7 @@ public sealed class UpdateTests
 
     [Theory]
     [InlineData("/PostContainerLevelUp.php")]
-    [InlineData("/GetMail.php")]
+    [InlineData("/PostMail.php")]
     [InlineData("/PostShop.php")]
     public async Task Endpoints_not_built_yet_are_not_found(string path)
     {
