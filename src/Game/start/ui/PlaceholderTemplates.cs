@@ -21,6 +21,9 @@ public static class PlaceholderTemplates
     private const float PopupWidth = 560f;
     private const float PopupHeight = 360f;
 
+    /// <summary>The tutorial panel's width, which leaves the hub's side menu clear at the right edge.</summary>
+    private const float PanelWidth = 520f;
+
     /// <summary>The windows that open the 'coming' popup until they are built: each real window takes its line out.</summary>
     private static readonly string[] ComingPaths =
     [
@@ -69,12 +72,12 @@ public static class PlaceholderTemplates
     private static Node BuildTeacherNew()
     {
         var root = UiKit.Root("TeacherNew");
-        // Over the tutorial's relic, in its sky, where no spirit stands.
+        // In the tutorial's relic's sky, where no spirit stands, left of the hub's side menu; relics draw under it.
         root.AddComponent<SortingGroup>();
-        root.SortingOrder = 1;
         var screen = UiKit.ScreenSize;
-        var panel = PageKit.Panel(root, "Panel", screen.X - 80f, 110f, screen.Y / 2f - BarHeight - 80f);
-        var info = PageKit.Text(panel, "Info", 0f, 0f, PageKit.BodyFontSize, Palette.Text, width: screen.X - 140f);
+        var panel = PageKit.Panel(root, "Panel", PanelWidth, 110f, screen.Y / 2f - BarHeight - 80f);
+        panel.LocalPosition = new Vector3(-screen.X / 2f + 20f + PanelWidth / 2f, panel.LocalPosition.Y, 0f);
+        var info = PageKit.Text(panel, "Info", 0f, 0f, PageKit.BodyFontSize, Palette.Text, width: PanelWidth - 60f);
         root.AddComponent(new TeacherNewPlaceholder { InfoLabel = info });
         return root;
     }

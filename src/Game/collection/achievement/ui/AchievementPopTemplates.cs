@@ -12,7 +12,7 @@ namespace Script.Ui.Achievement;
 
 /// <summary>
 /// The six pop-ups of titles and trophy levels: a ribbon in the colour of the rate or level across the upper screen,
-/// the name on it and, for a title, its answer below. One play tween grows it in, holds it and fades it out; its end
+/// the name on it and, for a title, its answer on a cream note below. One play tween grows it in, holds it and fades it out; its end
 /// closes the pop-up. They take no taps, so play goes on under them.
 /// </summary>
 public static class AchievementPopTemplates
@@ -23,7 +23,11 @@ public static class AchievementPopTemplates
 
     private const float RibbonWidth = 640f;
     private const float RibbonHeight = 150f;
-    private const float Y = 250f;
+    private const float Y = 170f;
+    private const float AnswerWidth = 500f;
+
+    /// <summary>Over every screen, since a pop-up takes no taps and goes by itself; under the top overlay.</summary>
+    public const int SortingOrder = 10;
     private static readonly Color TitleText = Color.FromHex("FFF6E6");
     private static readonly Color TitleOutline = Color.FromHex("3A2A1A");
 
@@ -47,14 +51,16 @@ public static class AchievementPopTemplates
     {
         var root = UiKit.Root(name);
         root.AddComponent<SortingGroup>();
+        root.SortingOrder = SortingOrder;
         root.LocalPosition = new Vector3(0f, Y, 0f);
         var band = UiKit.Child(root, "Ribbon");
         band.AddComponent(new SpriteView { Atlas = MainAtlas.Main, SpriteName = ribbon, Width = RibbonWidth, Height = RibbonHeight });
         var title = UiKit.Label(band, "Title", 36, TitleText, TextAlignment.Center, RibbonWidth - 160f);
         title.OutlineColor = TitleOutline;
         title.Node.LocalPosition = new Vector3(0f, hasAnswer ? 18f : 4f, 0f);
-        var answer = UiKit.Label(band, "Answer", 24, Palette.Text, TextAlignment.Center, RibbonWidth - 60f);
-        answer.Node.LocalPosition = new Vector3(0f, -RibbonHeight / 2f - 26f, 0f);
+        var answerNote = UiKit.Child(band, "AnswerNote", 0f, -RibbonHeight / 2f - 22f);
+        if (hasAnswer) answerNote.AddComponent(new SpriteView { Atlas = UiAtlas.Ui, SpriteName = UiAtlas.Panel, Width = AnswerWidth, Height = 48f, Color = Palette.Panel });
+        var answer = UiKit.Label(answerNote, "Answer", 24, Palette.Text, TextAlignment.Center, AnswerWidth - 30f);
         var grow = root.AddComponent(new TweenScale
         {
             Target = band, From = new Vector3(0.5f, 0.5f, 1f), To = Vector3.One, Duration = GrowSeconds, Easing = Easing.EaseOut,
@@ -66,7 +72,7 @@ public static class AchievementPopTemplates
         });
         var answerFade = root.AddComponent(new TweenAlpha
         {
-            Target = answer.Node, From = 1f, To = 0f, Delay = GrowSeconds + HoldSeconds, Duration = FadeSeconds,
+            Target = answerNote, From = 1f, To = 0f, Delay = GrowSeconds + HoldSeconds, Duration = FadeSeconds,
         });
         root.AddComponent(new PlayAnimation { AnimationName = PlayAnimation.OpenName }).Add(grow).Add(fadeIn).Add(fadeOut).Add(answerFade);
         root.AddComponent(new AchievementPopView { TitleLabel = title, AnswerLabel = answer });
