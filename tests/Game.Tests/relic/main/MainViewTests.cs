@@ -4,6 +4,7 @@ using Script.Extension;
 using Script.Source;
 using Script.Source.Backend.Api;
 using Script.Tests.Support;
+using Script.Templates;
 using Script.Tools;
 using Script.Ui;
 using Script.Ui.Achievement;
@@ -95,7 +96,8 @@ public sealed class MainViewTests
         var hub = stage.Show();
         Assert.True(hub.Marquee.Node.ActiveSelf);
 
-        stage.Ui.Wait(MainTemplates.MarqueeSeconds * 2.5f);
+        // Two and a half runs: a short text crosses the strip and more in one.
+        stage.Ui.Wait(2.5f * 2f * UiKit.ScreenSize.X / MainTemplates.MarqueeSpeed);
 
         Assert.Equal("only", hub.Marquee.Label.Text);
         Assert.True(hub.Marquee.Label.Node.GetComponent<Platform.Tweens.TweenPosition>()!.IsPlaying);

@@ -23,7 +23,7 @@ public static class AchievementPopTemplates
 
     private const float RibbonWidth = 640f;
     private const float RibbonHeight = 150f;
-    private const float Y = 170f;
+    private const float Y = 330f;
     private const float AnswerWidth = 500f;
 
     /// <summary>Over every screen, since a pop-up takes no taps and goes by itself; under the top overlay.</summary>

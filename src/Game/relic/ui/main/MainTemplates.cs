@@ -29,7 +29,7 @@ public static class MainTemplates
     public const string ButtonPlayerName = "ButtonPlayer";
     public const string ButtonFriendName = "ButtonFriend";
     public const float MenuSlideSeconds = 0.25f;
-    public const float MarqueeSeconds = 9f;
+    public const float MarqueeSpeed = 120f;
 
     private const float BarWidth = 704f;
     private const float BarHeight = 120f;
@@ -127,11 +127,9 @@ public static class MainTemplates
         var label = UiKit.Label(strip, "Label", FontSize - 2, Palette.OnDim, TextAlignment.Left);
         label.Pivot = Pivot.Left;
         label.Wrap = false;
-        label.Node.AddComponent(new TweenPosition
-        {
-            From = new Vector3(MarqueeWidth / 2f, 0f, 0f), To = new Vector3(-MarqueeWidth / 2f - 1100f, 0f, 0f), Duration = MarqueeSeconds,
-        });
-        main.Marquee = strip.AddComponent(new Marquee { Label = label });
+        label.Node.LocalPosition = new Vector3(MarqueeWidth / 2f, 0f, 0f);
+        label.Node.AddComponent(new TweenPosition());
+        main.Marquee = strip.AddComponent(new Marquee { Label = label, Width = MarqueeWidth - 24f, Speed = MarqueeSpeed });
         strip.SetActive(false);
     }
 
