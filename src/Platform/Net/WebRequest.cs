@@ -12,6 +12,7 @@ public sealed class WebRequest : IDisposable
 
     private static readonly byte[] nothing = [];
     private static int transfersInFlight;
+    private static long transfersSent;
 
     private readonly byte[] uploadBytes;
     private readonly CancellationTokenSource cancellation = new();
@@ -81,6 +82,9 @@ public sealed class WebRequest : IDisposable
     /// </summary>
     public bool IsUndelivered => HasConnectionError && undelivered;
 
+    /// <summary>How many requests this process has sent so far; it rises on the thread that sends.</summary>
+    public static long TransfersSent => Interlocked.Read(ref transfersSent);
+
     /// <summary>How many transfers of this process are still on their way.</summary>
     public static int TransfersInFlight => Volatile.Read(ref transfersInFlight);
 
@@ -117,6 +121,7 @@ public sealed class WebRequest : IDisposable
 
         var token = cancellation.Token;
         var timeout = Timeout;
+        Interlocked.Increment(ref transfersSent);
         Interlocked.Increment(ref transfersInFlight);
         _ = Task.Run(() => TransferAsync(transport.Client, uri, timeout, token));
     }

@@ -280,5 +280,5 @@ public sealed class MainViewTests
         Assert.Contains(HubStage.WindowName(path), stage.Ui.Stage.UiRoot.Children.Select(child => child.Name));
     }
 
-    private static float PopSeconds => AchievementPopTemplates.GrowSeconds + AchievementPopTemplates.HoldSeconds + AchievementPopTemplates.FadeSeconds + 0.2f;
+    private static float PopSeconds => AchievementPopTemplates.GrowSeconds + AchievementPopTemplates.HoldSeconds + AchievementPopTemplates.ShrinkSeconds + 0.2f;
 }

@@ -12,14 +12,14 @@ namespace Script.Ui.Achievement;
 
 /// <summary>
 /// The six pop-ups of titles and trophy levels: a ribbon in the colour of the rate or level across the upper screen,
-/// the name on it and, for a title, its answer on a cream note below. One play tween grows it in, holds it and fades it out; its end
-/// closes the pop-up. They take no taps, so play goes on under them.
+/// the name on it and, for a title, its answer on a cream note below. One play tween grows it in, holds it and shrinks it
+/// away; its end closes the pop-up. They take no taps, so play goes on under them.
 /// </summary>
 public static class AchievementPopTemplates
 {
     public const float HoldSeconds = 2.6f;
     public const float GrowSeconds = 0.3f;
-    public const float FadeSeconds = 0.4f;
+    public const float ShrinkSeconds = 0.4f;
 
     private const float RibbonWidth = 640f;
     private const float RibbonHeight = 150f;
@@ -65,16 +65,11 @@ public static class AchievementPopTemplates
         {
             Target = band, From = new Vector3(0.5f, 0.5f, 1f), To = Vector3.One, Duration = GrowSeconds, Easing = Easing.EaseOut,
         });
-        var fadeIn = root.AddComponent(new TweenAlpha { From = 0f, To = 1f, Duration = GrowSeconds });
-        var fadeOut = root.AddComponent(new TweenAlpha
+        var shrink = root.AddComponent(new TweenScale
         {
-            Target = band, From = 1f, To = 0f, Delay = GrowSeconds + HoldSeconds, Duration = FadeSeconds,
+            From = Vector3.One, To = new Vector3(0f, 0f, 1f), Delay = GrowSeconds + HoldSeconds, Duration = ShrinkSeconds, Easing = Easing.EaseIn,
         });
-        var answerFade = root.AddComponent(new TweenAlpha
-        {
-            Target = answerNote, From = 1f, To = 0f, Delay = GrowSeconds + HoldSeconds, Duration = FadeSeconds,
-        });
-        root.AddComponent(new PlayAnimation { AnimationName = PlayAnimation.OpenName }).Add(grow).Add(fadeIn).Add(fadeOut).Add(answerFade);
+        root.AddComponent(new PlayAnimation { AnimationName = PlayAnimation.OpenName }).Add(grow).Add(shrink);
         root.AddComponent(new AchievementPopView { TitleLabel = title, AnswerLabel = answer });
         return root;
     }

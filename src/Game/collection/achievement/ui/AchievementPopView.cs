@@ -27,6 +27,7 @@ public sealed class AchievementPopView : Component
         this.container = container;
         this.popQueue = popQueue;
         soundManager.PlayAudio(SoundManager.TITLE);
+        Node.GetComponent<PlayAnimation>()!.AddOnFinished(Close);
     }
 
     /// <summary>The answer id 0 keeps the template's own answer text.</summary>
@@ -44,10 +45,5 @@ public sealed class AchievementPopView : Component
         if (parent != null && popQueue.TryGetNextItem(out var next)) next.ShowPopView(container, parent);
     }
 
-    protected override void OnStart()
-    {
-        var tween = Node.GetComponent<PlayAnimation>()!;
-        tween.AddOnFinished(Close);
-        tween.PlayForward();
-    }
+    protected override void OnStart() => Node.GetComponent<PlayAnimation>()!.PlayForward();
 }

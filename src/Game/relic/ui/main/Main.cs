@@ -30,6 +30,9 @@ public sealed partial class Main : Component
 {
     public const float TitlePollSeconds = 2f;
 
+    /// <summary>One wait serves every pause between polls: a wait holds only its length.</summary>
+    private static readonly WaitForSeconds PollPause = new(TitlePollSeconds);
+
     private Container container = null!;
     private ViewShowManager<AchievementPopShowData> popQueue = null!;
     private IRemoteConfigSource remoteConfigSource = null!;
@@ -284,7 +287,7 @@ public sealed partial class Main : Component
         while (shouldPollingTitle)
         {
             yield return pollingTitleUseCase.Invoke().Await(ShowPops, LogFailure);
-            yield return new WaitForSeconds(TitlePollSeconds);
+            yield return PollPause;
         }
     }
 
