@@ -2,10 +2,8 @@ using System.Numerics;
 using Platform.Rendering;
 using Platform.Scene;
 using Platform.Templates;
-using Platform.Widgets;
 using Script.Templates;
 using Script.Tools;
-using Script.Ui.Option;
 
 namespace Script.Ui.Start;
 
