@@ -251,6 +251,20 @@ public sealed class MainViewTests
         Assert.Contains("PostPlayTime 15", stage.Relic.Web.Calls);
     }
 
+    [Fact]
+    public void The_hub_takes_taps_only_on_its_bar_menu_card_and_buttons_so_the_relic_below_gets_the_rest()
+    {
+        var hub = stage.Show();
+
+        var colliders = hub.Node.GetComponentsInChildren<Platform.Physics.Collider>(includeInactive: true);
+
+        Assert.All(colliders, collider => Assert.True(
+            collider.Node.GetComponent<ClickOnceButton>() != null || collider.Node.Name is MainTemplates.BarName or "Panel" or "Card",
+            $"{collider.Node.Path} takes taps"));
+        var screen = UiKit.ScreenSize.X * UiKit.ScreenSize.Y;
+        Assert.All(colliders, collider => Assert.True(collider.Size.X * collider.Size.Y < screen / 8f, $"{collider.Node.Path} is {collider.Size}"));
+    }
+
     [Theory]
     [InlineData(nameof(Hub.PlayerInfoButton), TemplatePath.PLAYER_INFO)]
     [InlineData(nameof(Hub.PartnerButton), TemplatePath.PARTNER)]
