@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Platform.Net;
 using Script.Source.Backend;
 
 namespace Game.Benchmarks;
@@ -9,7 +10,8 @@ namespace Game.Benchmarks;
 /// measured frames. The road into the relic is taken inside the first warm-up frame, so the warm-up frames show what
 /// entering costs: the build and the replies, on code the JIT has not settled yet. Before each
 /// frame every reply the game waits for is let in, so replies are read at once; after it the frame is marked steady
-/// when no reply was read, no node was built or destroyed and no label text changed.
+/// when no reply was read, no request was sent (the hub polls for titles), no node was built or destroyed and no
+/// label text changed.
 /// </summary>
 internal static class FrameRun
 {
@@ -29,7 +31,7 @@ internal static class FrameRun
         var warming = Stopwatch.StartNew();
         for (var warmed = 0; warmed < WarmFrames || warming.Elapsed < WarmTime; warmed++)
         {
-            var (ticks, bytes, _, _) = Frame(relic, renderer, changes, ref reply, warmed == 0 ? relic.Enter : null);
+            var (ticks, bytes, _, _, _) = Frame(relic, renderer, changes, ref reply, warmed == 0 ? relic.Enter : null);
             entry.Add(ticks, bytes, 0);
         }
         var all = new FrameTotals();
@@ -38,19 +40,20 @@ internal static class FrameRun
         for (var i = 0; i < MeasuredFrames; i++)
         {
             renderer.Reset();
-            var (ticks, bytes, replied, changed) = Frame(relic, renderer, changes, ref reply);
+            var (ticks, bytes, replied, sent, changed) = Frame(relic, renderer, changes, ref reply);
             var draws = renderer.Images + renderer.Texts;
             all.Add(ticks, bytes, draws);
             if (replied) replies++;
-            if (!replied && !changed) steady.Add(ticks, bytes, draws);
+            if (!replied && !sent && !changed) steady.Add(ticks, bytes, draws);
         }
         return (entry, all, steady, replies);
     }
 
-    private static (long Ticks, long Bytes, bool Replied, bool Changed) Frame(BusyRelic relic, Platform.Benchmarks.CountingRenderer renderer,
+    private static (long Ticks, long Bytes, bool Replied, bool Sent, bool Changed) Frame(BusyRelic relic, Platform.Benchmarks.CountingRenderer renderer,
         SceneChanges changes, ref RequestData? reply, Action? beforeTick = null)
     {
         relic.Requests.WaitForReplies();
+        var sent = WebRequest.TransfersSent;
         var bytes = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
         beforeTick?.Invoke();
@@ -61,6 +64,6 @@ internal static class FrameRun
         var newest = relic.NewestReply;
         var replied = !ReferenceEquals(newest, reply);
         reply = newest;
-        return (ticks, bytes, replied, changes.Changed());
+        return (ticks, bytes, replied, WebRequest.TransfersSent != sent, changes.Changed());
     }
 }

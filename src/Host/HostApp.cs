@@ -8,6 +8,7 @@ using Platform.Audio;
 using Platform.Driver;
 using Platform.Injection;
 using Platform.Logging;
+using Platform.Net;
 using Platform.Scene;
 using Platform.Services;
 using Platform.Resources;
@@ -25,6 +26,7 @@ public sealed class HostApp : IDriverHost, IDisposable
 {
     public const string AppName = "Tallowmere";
     private const string ResourcesFolder = "Resources";
+    private static readonly TimeSpan ExitGrace = TimeSpan.FromSeconds(2);
 
     private readonly Game game;
     private readonly GraphicsDeviceManager graphics;
@@ -80,6 +82,7 @@ public sealed class HostApp : IDriverHost, IDisposable
         game.IsMouseVisible = true;
         game.Activated += OnFocusChanged;
         game.Deactivated += OnFocusChanged;
+        game.Exiting += OnExiting;
         // A driven run has no one watching the window: it must not slow down when the window has no focus.
         if (IsDriven) game.InactiveSleepTime = TimeSpan.Zero;
         input = new InputBridge(game.Window, stage);
@@ -142,6 +145,7 @@ public sealed class HostApp : IDriverHost, IDisposable
     public void Dispose()
     {
         game.Window.ClientSizeChanged -= OnClientSizeChanged;
+        game.Exiting -= OnExiting;
         input?.Dispose();
         renderer?.Dispose();
         art?.Dispose();
@@ -183,6 +187,16 @@ public sealed class HostApp : IDriverHost, IDisposable
     }
 
     private void OnFocusChanged(object? sender, EventArgs e) => RefreshPause();
+
+    /// <summary>
+    /// Closing the window is a pause first, as a phone's app is paused before it is closed: the game reports what it
+    /// reports on pause (the play time), and those requests are given a moment to reach the server.
+    /// </summary>
+    private void OnExiting(object? sender, EventArgs e)
+    {
+        stage.SetPaused(true);
+        WebRequest.WaitForTransfers(ExitGrace);
+    }
 
     /// <summary>The stage is paused while the window has no focus or is minimised, unless the run is driven.</summary>
     private void RefreshPause()

@@ -177,6 +177,7 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
         new SceneEndpoints(new FriendList(gameState), new SceneUnlock(gameState, tables), new PartnerShop(gameState, tables, clock, new SceneEntry(tables))).Map(web);
         new AchievementEndpoints(new AchievementService(gameState, new AwardTables(tables))).Map(web);
         new ShopEndpoints(new ShopService(gameState, new ShopTables(tables), tables)).Map(web);
+        new HubEndpoints(gameState, new Titles.CatchTitles(tables)).Map(web);
         new AdminEndpoints(Faults, RemoteConfig, token).Map(web);
         return web;
     }

@@ -60,7 +60,9 @@ public sealed class AccountRun : IAsyncLifetime
             click UI Root/ClickToStart/StartButton
             wait 5
             dump {PathOf("replayed.txt")}
-            click UI Root/Main/Bar/OptionButton
+            click UI Root/Main/Menu/ArrowButton
+            wait 1
+            click UI Root/Main/Menu/Panel/OptionButton
             wait 1
             click UI Root/Option_G/Panel/LogoutButton
             wait 5

@@ -17,7 +17,7 @@ public sealed class AccountTests(AccountRun run) : IClassFixture<AccountRun>
     public void A_drag_over_the_new_players_relic_catches_its_spirit_and_the_coins_rise()
     {
         Assert.True(run.SignUp is { ExitCode: 0 }, run.SignUp?.ToString());
-        const string currency = "UI Root/Main/Bar/Currency";
+        const string currency = "UI Root/Main/Bar/Payment/Label";
 
         var before = Coins(DumpLine.Find(run.Dump("entered.txt"), currency).Details);
         var after = Coins(DumpLine.Find(run.Dump("grabbed.txt"), currency).Details);
@@ -26,7 +26,7 @@ public sealed class AccountTests(AccountRun run) : IClassFixture<AccountRun>
         Assert.Contains("UI Root/SpiritInfo ", run.Dump("grabbed.txt"));
     }
 
-    /// <summary>The first total of the hub's label, the coins.</summary>
+    /// <summary>The total of the hub's payment label, the coins of the relic shown.</summary>
     private static int Coins(string label) =>
         int.Parse(System.Text.RegularExpressions.Regex.Match(label, @"\d[\d,]*").Value.Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture);
 

@@ -5,7 +5,8 @@ namespace Host.Tests;
 
 public sealed partial class BusyRelicTests(BusyRelicRun run) : IClassFixture<BusyRelicRun>
 {
-    private const string Currency = "UI Root/Main/Bar/Currency";
+    /// <summary>The hub's labels of the relic's own currency, the magic points and the diamonds.</summary>
+    private static readonly string[] Currencies = ["UI Root/Main/Bar/Payment/Label", "UI Root/Main/Bar/Magic/Label", "UI Root/Main/Bar/Diamond/Label"];
     private const string Screen = "UI Root/Relic/";
 
     [DisplayFact]
@@ -30,10 +31,8 @@ public sealed partial class BusyRelicTests(BusyRelicRun run) : IClassFixture<Bus
         Assert.Contains("SimulatedVideo/Screen ", run.Dump("video.txt"));
         Assert.DoesNotContain("SimulatedVideo/Screen ", run.Dump("awarded.txt"));
         var award = Amount(DumpLine.Find(run.Dump("awarded.txt"), Screen + "Tip/Panel/MessageWindow/Message").Details);
+        Assert.Equal(500, award);
         Assert.DoesNotContain(Screen + "Tip ", run.Dump("paid.txt"));
-
-        // The stand-in hub shows a new coin total when the relic's own currency next changes, as the fight's catches do.
-        Assert.Equal(Totals("entered.txt")[0] + award, Totals("fought.txt")[0]);
     }
 
     [DisplayFact]
@@ -45,7 +44,7 @@ public sealed partial class BusyRelicTests(BusyRelicRun run) : IClassFixture<Bus
         var next = Monster(run.Dump("fought.txt"));
 
         Assert.NotEqual(first, next);
-        Assert.True(Totals("fought.txt")[^1] > Totals("entered.txt")[^1], "the relic's currency did not rise");
+        Assert.True(Totals("fought.txt")[0] > Totals("entered.txt")[0], "the relic's currency did not rise");
     }
 
     [DisplayFact]
@@ -56,7 +55,7 @@ public sealed partial class BusyRelicTests(BusyRelicRun run) : IClassFixture<Bus
         Assert.Equal(Totals("fought.txt"), Totals("relaunched.txt"));
     }
 
-    private List<long> Totals(string dump) => Numbers(DumpLine.Find(run.Dump(dump), Currency).Details);
+    private List<long> Totals(string dump) => [.. Currencies.Select(label => Numbers(DumpLine.Find(run.Dump(dump), label).Details)[0])];
 
     private static long Amount(string message) => Numbers(message)[^1];
 

@@ -41,12 +41,14 @@ public sealed class VisitRun : IAsyncLifetime
             type secret1
             click UI Root/SignUp_G/Panel/ConfirmButton
             wait 5
-            click UI Root/Main/Bar/FriendButton
-            wait 2
+            click UI Root/Main/Menu/ArrowButton
+            wait 1
+            click UI Root/Main/Menu/Panel/FriendButton
+            wait 4
             dump {PathOf("friends.txt")}
             # the third friend's visit button
             click-at 530 650
-            wait 3
+            wait 5
             dump {PathOf("visited.txt")}
             # rows over the friend's ground, where the spirits stand
             drag 20 1110 700 1110 700 1060 20 1060 20 1010 700 1010 700 960 20 960 20 910 700 910
@@ -54,7 +56,7 @@ public sealed class VisitRun : IAsyncLifetime
             dump {PathOf("grabbed.txt")}
             wait 2
             screenshot {PathOf("grabbed.png")}
-            click UI Root/Main/Bar/FriendSceneButton
+            click UI Root/Main/ButtonFriend/SceneChangeFriendButton
             wait 2
             dump {PathOf("friend-scenes.txt")}
             screenshot {PathOf("friend-scenes.png")}
@@ -62,7 +64,7 @@ public sealed class VisitRun : IAsyncLifetime
             wait 3
             dump {PathOf("monster.txt")}
             screenshot {PathOf("monster.png")}
-            click UI Root/Main/Bar/BackButton
+            click UI Root/Main/ButtonFriend/BackButton
             wait 3
             dump {PathOf("home.txt")}
             quit

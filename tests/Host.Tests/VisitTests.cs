@@ -11,7 +11,7 @@ public sealed class VisitTests(VisitRun run) : IClassFixture<VisitRun>
 
         foreach (var name in new[] { "Mira", "Tobin", "Sela" }) Assert.Contains($"Label \"{name}\"", friends);
         Assert.Contains("RelicFriend", visited);
-        Assert.Contains("Label \"Sela　", DumpLine.Find(visited, "UI Root/Main/Bar/Friend").Details);
+        Assert.Contains("Label \"Sela\"", DumpLine.Find(visited, "UI Root/Main/ButtonFriend/Card/NameLabel").Details);
         Assert.DoesNotContain("UI Root/Friend ", visited);
         // A friend's spirit pays its magic points at once, as a floating label over its point.
         Assert.Contains("/MpGet", run.Dump("grabbed.txt"));

@@ -13,6 +13,9 @@ public sealed class RequestCheckTests
         ["/DeleteUser.php"] = [],
         ["/GetMessageBoard.php"] = [],
         ["/PostEmptyDataRepos.php"] = [("repos_name", "PostMail"), ("client_time", "1700000000")],
+        ["/GetReviewTitle.php"] = [],
+        ["/GetMail.php"] = [],
+        ["/GetAnnouncement.php"] = [],
     };
 
     public static TheoryData<string, string> BadIdentities()
@@ -70,6 +73,9 @@ public sealed class RequestCheckTests
     [InlineData("/PostEmptyDataRepos.php", "client_time", "4294967296")]
     [InlineData("/PostEmptyDataRepos.php", "repos_name", "")]
     [InlineData("/DeleteUser.php", "server", null)]
+    [InlineData("/GetReviewTitle.php", "platform", null)]
+    [InlineData("/GetMail.php", "server", "-1")]
+    [InlineData("/GetAnnouncement.php", "server", null)]
     public async Task A_call_with_a_missing_or_out_of_range_field_is_refused_with_400_and_changes_nothing(string path, string field, string? value)
     {
         await using var server = await LocalServer.StartAsync();

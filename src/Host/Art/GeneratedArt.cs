@@ -1,6 +1,7 @@
 using Host.Art.Awards;
 using Host.Art.Icons;
 using Host.Art.Profile;
+using Host.Art.Hub;
 using Host.Art.Skins;
 using Microsoft.Xna.Framework.Graphics;
 using Platform.Logging;
@@ -8,8 +9,8 @@ using Platform.Logging;
 namespace Host.Art;
 
 /// <summary>
-/// Generated images until drawn art exists: the interface's skins and the relic scene's figures, tokens and diorama
-/// pieces are painted as designed art; every other sprite, atlas and texture path gets a stand-in of its own, and each
+/// Generated images until drawn art exists: the interface's skins, the relic scene's figures, tokens and diorama
+/// pieces, and the hub's icons, buttons and ribbons are painted as designed art; every other sprite, atlas and texture path gets a stand-in of its own, and each
 /// missing name is reported once in the engine log.
 /// Images are made once and kept; lookups of names seen before allocate nothing, as they happen every frame.
 /// </summary>
@@ -30,7 +31,7 @@ public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, Engi
             sprites.Add(atlas, byName);
         }
         if (byName.TryGetValue(name, out var image)) return image;
-        image = (UiSkins.Paint(atlas, name) ?? ProfileArt.Paint(atlas, name) ?? AwardArt.Paint(name) ?? IconArt.Paint(name) ?? CurrencyIconPainter.Paint(name) ?? RelicArt.Paint(name.Length == 0 ? atlas : name)) is { } skin
+        image = (UiSkins.Paint(atlas, name) ?? ProfileArt.Paint(atlas, name) ?? AwardArt.Paint(name) ?? IconArt.Paint(name) ?? Icons.CurrencyIconPainter.Paint(name) ?? RelicArt.Paint(name.Length == 0 ? atlas : name) ?? HubArt.Paint(name)) is { } skin
             ? Upload(skin)
             : SpriteStandIn(atlas, name);
         byName.Add(name, image);

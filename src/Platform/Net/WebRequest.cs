@@ -11,6 +11,8 @@ public sealed class WebRequest : IDisposable
     public const int DefaultTimeoutSeconds = 30;
 
     private static readonly byte[] nothing = [];
+    private static int transfersInFlight;
+    private static long transfersSent;
 
     private readonly byte[] uploadBytes;
     private readonly CancellationTokenSource cancellation = new();
@@ -80,6 +82,27 @@ public sealed class WebRequest : IDisposable
     /// </summary>
     public bool IsUndelivered => HasConnectionError && undelivered;
 
+    /// <summary>How many requests this process has sent so far; it rises on the thread that sends.</summary>
+    public static long TransfersSent => Interlocked.Read(ref transfersSent);
+
+    /// <summary>How many transfers of this process are still on their way.</summary>
+    public static int TransfersInFlight => Volatile.Read(ref transfersInFlight);
+
+    /// <summary>
+    /// Blocks until every transfer has ended or the time is up, so that a request sent just before the app quits
+    /// still reaches its server. Gives whether they all ended.
+    /// </summary>
+    public static bool WaitForTransfers(TimeSpan limit)
+    {
+        var deadline = DateTime.UtcNow + limit;
+        while (TransfersInFlight > 0)
+        {
+            if (DateTime.UtcNow >= deadline) return false;
+            Thread.Sleep(5);
+        }
+        return true;
+    }
+
     public void Send() => Send(HttpTransport.Shared);
 
     public void Send(HttpTransport transport)
@@ -98,6 +121,8 @@ public sealed class WebRequest : IDisposable
 
         var token = cancellation.Token;
         var timeout = Timeout;
+        Interlocked.Increment(ref transfersSent);
+        Interlocked.Increment(ref transfersInFlight);
         _ = Task.Run(() => TransferAsync(transport.Client, uri, timeout, token));
     }
 
@@ -138,6 +163,10 @@ public sealed class WebRequest : IDisposable
         {
             undelivered = IsBeforeSending(exception);
             Finish(WebRequestOutcome.ConnectionError, 0, "", exception.GetBaseException().Message);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref transfersInFlight);
         }
     }
 

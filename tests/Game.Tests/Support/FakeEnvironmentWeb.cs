@@ -22,6 +22,7 @@ public sealed class FakeEnvironmentWeb(ScriptedAnswers? script = null) : IEnviro
     public Func<ResultYieldInstruction<GetInheritResponse>>? Inherit { get; set; }
     public Func<ResultYieldInstruction<PostCreateUserResponse>>? CreateUser { get; set; }
     public Func<ResultYieldInstruction<NoContent>>? AccountCall { get; set; }
+    public Func<ResultYieldInstruction<Dictionary<string, string>>>? MessageBoard { get; set; }
 
     public static ResultYieldInstruction<T> Reply<T>(T value) => Brannic.RunCatching(() => value);
 
@@ -59,7 +60,7 @@ public sealed class FakeEnvironmentWeb(ScriptedAnswers? script = null) : IEnviro
 
     public ResultYieldInstruction<GetUpdateInfoResponse> GetUpdateInfo() => throw Unanswered();
     public ResultYieldInstruction<string> GetTableJson(string tableName) => throw Unanswered();
-    public ResultYieldInstruction<Dictionary<string, string>> GetMessageBoard() => throw Unanswered();
+    public ResultYieldInstruction<Dictionary<string, string>> GetMessageBoard() => Called(MessageBoard, "GetMessageBoard");
 
     private ResultYieldInstruction<T> Scripted<T>(string call) where T : new() => (script ?? throw Unanswered()).Next<T>(call);
 

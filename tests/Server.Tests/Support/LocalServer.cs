@@ -55,6 +55,13 @@ public sealed class LocalServer : IAsyncDisposable
             },
             ownsDataDirectory: true);
 
+    /// <summary>A server over the game's own built-in tables, which hold every table the fixture tables leave out.</summary>
+    public static Task<LocalServer> StartOverBuiltInTablesAsync() =>
+        StartAsync(
+            OptionsFor(Path.Combine(Path.GetTempPath(), "server-tests-" + Guid.NewGuid().ToString("N")), null, null)
+                with { ContentDirectory = new ServerOptions().ContentDirectory },
+            ownsDataDirectory: true);
+
     /// <summary>Stops the server and starts a new one over the same data folder.</summary>
     public async Task RestartAsync()
     {

@@ -3,18 +3,19 @@ using Script.Manager;
 using Script.Services.SignIn;
 using Script.Templates;
 using Script.Tools;
+using Script.Ui.Achievement;
+using Script.Ui.Adorn;
+using Script.Ui.Book;
+using Script.Ui.Friend;
+using Script.Ui.Main;
+using Script.Ui.Note;
 using Script.Ui.Partner;
 using Script.Ui.PlayerInfo;
-using Script.Ui.Adorn;
-using Script.Ui.Friend;
-using Script.Ui.Achievement;
-using Script.Ui.Book;
-using Script.Ui.Note;
+using Script.Ui.Relic.Dlc;
+using Script.Ui.Relic;
+using Script.Ui.SceneChange;
 using Script.Ui.Shop;
 using Script.Ui.SpiritInfo;
-using Script.Ui.Relic;
-using Script.Ui.Relic.Dlc;
-using Script.Ui.SceneChange;
 using Script.Ui.Start;
 using Script.Ui.Upgrade;
 
@@ -45,5 +46,7 @@ public static class GameTemplates
         BookTemplates.Register(registry);
         NoteTemplates.Register(registry);
         ShopTemplates.Register(registry);
+        MainTemplates.Register(registry);
+        AchievementPopTemplates.Register(registry);
     }
 }

@@ -4,48 +4,50 @@ using Platform.Resources;
 using Platform.Scene;
 using Platform.Services;
 using Platform.Timing;
-using Script.Data.Adorn;
 using Script.Data.Achievement;
+using Script.Data.Adorn;
 using Script.Data.Book;
-using Script.Data.Note;
-using Script.Data.Shop;
-using Script.Data.Option;
 using Script.Data.Friend;
+using Script.Data.Main;
+using Script.Data.Note;
+using Script.Data.Option;
 using Script.Data.Partner;
 using Script.Data.PlayerInfo;
-using Script.Data.SceneChange;
 using Script.Data.Relic;
-using Script.Data.Visit;
+using Script.Data.SceneChange;
+using Script.Data.Shop;
+using Script.Data.SpiritInfo;
 using Script.Data.Start;
 using Script.Data.Upgrade;
-using Script.Domain.Adorn;
-using Script.Data.SpiritInfo;
+using Script.Data.Visit;
 using Script.Domain.Achievement;
+using Script.Domain.Adorn;
 using Script.Domain.Book;
-using Script.Domain.Note;
-using Script.Domain.Shop;
-using Script.Domain.Option;
 using Script.Domain.Friend;
+using Script.Domain.Main;
+using Script.Domain.Note;
+using Script.Domain.Option;
 using Script.Domain.Partner;
 using Script.Domain.PlayerInfo;
-using Script.Domain.SceneChange;
 using Script.Domain.Relic;
-using Script.Domain.Visit;
+using Script.Domain.SceneChange;
+using Script.Domain.Shop;
+using Script.Domain.SpiritInfo;
 using Script.Domain.Start;
 using Script.Domain.Upgrade;
-using Script.Domain.SpiritInfo;
+using Script.Domain.Visit;
 using Script.Manager;
 using Script.Services;
-using Script.Source.Game;
-using Script.Source;
-using Script.Source.Backend;
 using Script.Source.Backend.Service;
 using Script.Source.Backend.Web;
+using Script.Source.Backend;
+using Script.Source.Game;
 using Script.Source.RemoteConfig;
 using Script.Source.Setting;
 using Script.Source.TableDataSource;
-using Script.Tools;
+using Script.Source;
 using Script.Tools.ApiRecorder;
+using Script.Tools;
 using Script.Ui.Relic;
 using Script.Ui.Shop;
 using TableTool.Interfaces;
@@ -91,6 +93,7 @@ public sealed class TallowmereInstaller
         RegisterRemoteConfig(container, settings);
         RegisterStart(container);
         RegisterBook(container);
+        RegisterMain(container);
         container.Register<ViewShowManager<Action>>(AdvertisementQueueId);
         RegisterRelic(container);
         RegisterSpiritInfo(container);
@@ -231,6 +234,23 @@ public sealed class TallowmereInstaller
         container.RegisterInterfaces<SetUncatchableUseCase>();
         container.RegisterInterfaces<SaveUncatchableIdsUseCase>();
         container.RegisterInterfaces<GetGroupIdListUseCase>();
+    }
+
+    /// <summary>The app's one queue of achievement pop-ups, then the hub's repository and use cases.</summary>
+    private static void RegisterMain(Container container)
+    {
+        container.RegisterInstance(new ViewShowManager<AchievementPopShowData>());
+        container.RegisterInterfaces<MainRepository>();
+        container.RegisterInterfaces<RegisterMainListenerUseCase>();
+        container.RegisterInterfaces<UnregisterMainListenerUseCase>();
+        container.RegisterInterfaces<GetMainShowDataUseCase>();
+        container.RegisterInterfaces<GetCurrentGroupTableDataUseCase>();
+        container.RegisterInterfaces<PostLoginTimeUseCase>();
+        container.RegisterInterfaces<SetStartPlayTimestampUseCase>();
+        container.RegisterInterfaces<PollingTitleUseCase>();
+        container.RegisterInterfaces<BackToHomeUseCase>();
+        container.RegisterInterfaces<FetchMailAndAnnouncementUseCase>();
+        container.RegisterInterfaces<ChangePaymentUseCase>();
     }
 
     private static void RegisterRelic(Container container)

@@ -33,6 +33,13 @@ public class ViewShowManager<T>
         return TryGetNextItem(out item);
     }
 
+    /// <summary>Drops every item waiting and goes idle, for when whoever showed them has gone.</summary>
+    public void Clear()
+    {
+        itemQueue.Clear();
+        isShowingItem = false;
+    }
+
     /// <summary>Takes the next item; the queue is busy exactly when an item was taken.</summary>
     public bool TryGetNextItem(out T item)
     {

@@ -31,6 +31,9 @@ public static class Palette
     /// <summary>Text on the dim veil.</summary>
     public static readonly Color OnDim = Color.FromHex("FFF6E6");
 
+    /// <summary>The marquee's strip: the night sky, darker, so that its cream text reads over any relic.</summary>
+    public static readonly Color MarqueeStrip = new(0.05f, 0.07f, 0.16f, 0.72f);
+
     public static readonly Color Track = Color.FromHex("3A4466");
     public static readonly Color TouchRing = new(1f, 1f, 1f, 0.85f);
 }

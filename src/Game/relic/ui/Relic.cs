@@ -11,7 +11,7 @@ using Script.Extension;
 using Script.Manager;
 using Script.Source.Backend.Result;
 using Script.Ui.Relic.Dlc;
-using Script.Ui.Start;
+using Hub = Script.Ui.Main.Main;
 
 namespace Script.Ui.Relic;
 
@@ -61,12 +61,12 @@ public sealed partial class Relic : Component
     }
 
     /// <summary>
-    /// Sets up the freshly built view: the currency of the hub beside it (the stand-in until the hub is built), the relic's music, the registration of its listeners and,
-    /// unless the tutorial places it later, the spawn point.
+    /// Sets up the freshly built view: the currency of the hub beside it, the relic's music, the registration of its
+    /// listeners and, unless the tutorial places it later, the spawn point.
     /// </summary>
     public void SetRelicData(RelicData relicData, bool isTeacher)
     {
-        Node.Parent?.GetComponentInChildren<MainPlaceholder>()?.ChangePayment(relicData.GroupPaymentType);
+        Node.Parent?.GetComponentInChildren<Hub>()?.ChangePayment(relicData.GroupPaymentType);
         groupId = relicData.GroupId;
         soundManager.PlayMusic(relicData.RelicPath);
         // The level objects are taken before the registration can report a level, so the first report finds them.

@@ -39,6 +39,9 @@ public static class RelicTemplates
     /// <summary>Where the relic's foot lies on the screen, below the hub's bar with the whole diorama.</summary>
     public const float FootY = -620f;
 
+    /// <summary>A relic draws under every other screen, the hub built before it included.</summary>
+    public const int RelicSortingOrder = -1;
+
     private const float WallHeight = 1000f;
     private const float GroundHeight = 420f;
     private const float ContainerSize = 300f;
@@ -78,8 +81,9 @@ public static class RelicTemplates
     {
         var root = UiKit.Root(TemplatePath.RELIC);
         root.LocalPosition = new Vector3(0f, FootY, 0f);
-        // The relic's depths are its own: it draws as one among the screens, under the popups opened after it.
+        // The relic's depths are its own: it draws as one among the screens, under all of them.
         root.AddComponent<SortingGroup>();
+        root.SortingOrder = RelicSortingOrder;
         Sprite(UiKit.Child(root, "Wall"), relicPath + "_Wall", UiKit.ScreenSize.X, WallHeight, WallSortingOrder);
         Sprite(UiKit.Child(root, "Ground"), relicPath + "_Ground", UiKit.ScreenSize.X, GroundHeight, GroundSortingOrder);
         var levels = UiKit.Child(root, Ui.Relic.Relic.LevelName, ContainerPoint.X, ContainerPoint.Y);

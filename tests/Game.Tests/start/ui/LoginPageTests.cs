@@ -2,6 +2,7 @@ using Script.Source.Backend.Web;
 using Script.Tools;
 using Script.Ui;
 using Script.Ui.Start;
+using Hub = Script.Ui.Main.Main;
 
 namespace Script.Tests.Start.Ui;
 
@@ -75,7 +76,7 @@ public sealed class LoginPageTests(LocalGameServer server) : IClassFixture<Local
         Assert.Equal(new[] { "Camera", "Top4Dark", "Main", "TeacherNew", "Relic" }, driver.Screens);
         Assert.Equal((EnvironmentWeb.PASSWORD_TYPE, account), (driver.Login.LoginType, driver.Login.LoginKey));
         Assert.NotEqual(0u, driver.Api.Uid);
-        Assert.Contains(driver.Api.Uid.ToString(System.Globalization.CultureInfo.InvariantCulture), driver.Game.Find<MainPlaceholder>()!.UidLabel.Text);
+        driver.WaitForHubCoins();
     }
 
     [Theory]
@@ -94,7 +95,7 @@ public sealed class LoginPageTests(LocalGameServer server) : IClassFixture<Local
         var picker = driver.WaitForPicker();
         var key = picker.AddAccount();
         picker.Confirm();
-        driver.WaitFor<MainPlaceholder>("the hub");
+        driver.WaitFor<Hub>("the hub");
         driver.Game.RunFrames(1);
 
         Assert.Equal(new[] { "Camera", "Top4Dark", "Main", "TeacherNew", "Relic" }, driver.Screens);
@@ -118,7 +119,7 @@ public sealed class LoginPageTests(LocalGameServer server) : IClassFixture<Local
 
         Assert.Equal("", driver.Login.LoginType);
         Assert.Equal(0, driver.RequestCount);
-        Assert.Null(driver.Game.Find<MainPlaceholder>());
+        Assert.Null(driver.Game.Find<Hub>());
         Assert.Same(page, driver.Game.Find<SignInPage>());
     }
 }

@@ -3,6 +3,7 @@ using Script.Tools;
 using Script.Ui;
 using Script.Ui.Option;
 using Script.Ui.Start;
+using Hub = Script.Ui.Main.Main;
 
 namespace Script.Tests.Start.Ui;
 
@@ -13,18 +14,18 @@ public sealed class OptionPageTests(LocalGameServer server) : IClassFixture<Loca
     public void Dispose() => driver.Dispose();
 
     /// <summary>A player who has come into the game through the start page, with the hub on screen.</summary>
-    private MainPlaceholder EnterGame()
+    private Hub EnterGame()
     {
         driver.CreateUser(server.NewAccount(), "secret1");
         var start = driver.Open<ClickToStart>(TemplatePath.CLICK_TO_START);
         driver.Game.RunUntil(() => start.Uid != 0, "the start page's data");
         driver.Tap(start.StartButton);
-        var hub = driver.WaitFor<MainPlaceholder>("the hub");
+        var hub = driver.WaitFor<Hub>("the hub");
         driver.Game.RunFrames(1);
         return hub;
     }
 
-    private OptionPage OpenOption(MainPlaceholder hub, string path)
+    private OptionPage OpenOption(Hub hub, string path)
     {
         if (path == TemplatePath.SETTING) driver.Tap(hub.OptionButton);
         else driver.Open<OptionPage>(path);
@@ -82,7 +83,8 @@ public sealed class OptionPageTests(LocalGameServer server) : IClassFixture<Loca
         {
             picker.AddAccount();
             picker.Confirm();
-            driver.Game.RunUntil(() => driver.RequestCount > requests, "the binding reply");
+            // The hub polls for titles meanwhile, so the binding is waited for by its effect, not by a request count.
+            driver.Game.RunUntil(() => driver.Game.Container.Resolve<PlayerCenter>().GetPlayer().IsBindGameCenter, "the binding reply");
         }
         else
         {

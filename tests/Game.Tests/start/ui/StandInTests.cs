@@ -7,10 +7,12 @@ using Script.Source.Game;
 using Script.Tools;
 using Script.Ui;
 using Script.Ui.Start;
+using Hub = Script.Ui.Main.Main;
+using TallowmereTable.TableData;
 
 namespace Script.Tests.Start.Ui;
 
-/// <summary>The stand-ins that the relic leans on until their screens exist: the hub's totals and the popup of a step to come.</summary>
+/// <summary>The hub's totals against the server, and the popup of a step to come that stands in for a tutorial not built yet.</summary>
 public sealed class StandInTests(LocalGameServer server) : IClassFixture<LocalGameServer>, IDisposable
 {
     private const string Password = "secret1";
@@ -19,39 +21,39 @@ public sealed class StandInTests(LocalGameServer server) : IClassFixture<LocalGa
 
     public void Dispose() => driver.Dispose();
 
-    private MainPlaceholder EnterRelic()
+    private Hub EnterRelic()
     {
         driver.CreateUser(server.NewAccount(), Password);
         driver.PlayerSetting.TeacherStep = 5;
         var page = driver.Open<ClickToStart>(TemplatePath.CLICK_TO_START);
         driver.Game.RunUntil(() => page.VersionLabel.Text.Length > 0, "the start page's data");
         driver.Tap(page.StartButton);
-        var hub = driver.WaitFor<MainPlaceholder>("the hub");
+        var hub = driver.WaitFor<Hub>("the hub");
         driver.Game.RunFrames(2);
         return hub;
     }
 
-    private static string Coins(BigInteger amount) =>
-        StringResource.GetString(Rs.String.COIN_TEXT) + " " + amount.ToString("###,###,##0", CultureInfo.InvariantCulture);
+    private static string Total(BigInteger amount) => amount.ToString(Hub.TotalFormat, CultureInfo.InvariantCulture);
 
     [Fact]
     public void The_hubs_totals_follow_the_coins_of_the_relic_shown_until_the_hub_goes()
     {
         var hub = EnterRelic();
         var player = driver.Game.Container.Resolve<PlayerCenter>();
+        driver.WaitForHubCoins();
 
         player.GetPayment(PaymentType.Coin, 1234);
-        Assert.Contains(Coins(player.GetPlayer().Coin), hub.CurrencyLabel.Text);
+        Assert.Equal(Total(player.GetPlayer().Coin), hub.PaymentLabel.Text);
 
         hub.Node.Destroy();
         driver.Game.RunFrames(1);
-        var shown = hub.CurrencyLabel.Text;
+        var shown = hub.PaymentLabel.Text;
         player.GetPayment(PaymentType.Coin, 1);
-        Assert.Equal(shown, hub.CurrencyLabel.Text);
+        Assert.Equal(shown, hub.PaymentLabel.Text);
     }
 
     [Fact]
-    public void A_relic_paying_in_a_currency_of_its_own_adds_that_total_to_the_hub()
+    public void A_relic_paying_in_a_currency_of_its_own_shows_that_total_and_its_icon_on_the_hub()
     {
         var hub = EnterRelic();
         var player = driver.Game.Container.Resolve<PlayerCenter>();
@@ -59,8 +61,8 @@ public sealed class StandInTests(LocalGameServer server) : IClassFixture<LocalGa
         hub.ChangePayment(PaymentType.Dlc1);
         player.GetPayment(PaymentType.Dlc1, 73);
 
-        Assert.EndsWith(StringResource.GetString(PaymentType.Dlc1.GetShowTextResId()) + " 73", hub.CurrencyLabel.Text);
-        Assert.Contains(Coins(player.GetPlayer().Coin), hub.CurrencyLabel.Text);
+        Assert.Equal("73", hub.PaymentLabel.Text);
+        Assert.Equal(PaymentType.Dlc1.GetShowIcon(), hub.PaymentSprite.SpriteName);
     }
 
     [Fact]

@@ -76,6 +76,14 @@ internal sealed class StartDriver : IDisposable
         wait.Dispose();
     }
 
+    /// <summary>Waits until the hub shows the coins of the player the login brought in, as the game state holds them.</summary>
+    public void WaitForHubCoins()
+    {
+        var coins = Game.Container.Resolve<Script.Source.Game.PlayerCenter>().GetPlayer().Coin
+            .ToString(Script.Ui.Main.Main.TotalFormat, System.Globalization.CultureInfo.InvariantCulture);
+        Game.RunUntil(() => Game.Find<Script.Ui.Main.Main>()?.PaymentLabel.Text == coins, "the hub's coins");
+    }
+
     /// <summary>The account picker of the stand-in sign-ins, once a sign-in opened it.</summary>
     public AccountPicker WaitForPicker()
     {

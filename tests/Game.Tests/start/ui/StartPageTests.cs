@@ -2,6 +2,7 @@ using Script.Source.Backend.Web;
 using Script.Tools;
 using Script.Ui;
 using Script.Ui.Start;
+using Hub = Script.Ui.Main.Main;
 
 namespace Script.Tests.Start.Ui;
 
@@ -47,14 +48,14 @@ public sealed class StartPageTests(LocalGameServer server) : IClassFixture<Local
         Assert.Equal($"[232E42]UID {uid}[-]", page.UidLabel.Text);
         Assert.True(page.UidLabel.Node.ActiveSelf);
         driver.Tap(page.StartButton);
-        driver.WaitFor<MainPlaceholder>("the hub");
+        driver.WaitFor<Hub>("the hub");
         driver.Game.RunFrames(1);
 
         Assert.Equal(new[] { "Camera", "Top4Dark", "Main" }.Concat(scenes), driver.Screens);
         var relic = driver.Game.Find<Script.Ui.Relic.Relic>()!;
         Assert.Equal("Relic01_Wall", relic.Node.FindChild("Wall")!.GetComponent<Platform.Widgets.SpriteView>()!.SpriteName);
         Assert.NotNull(relic.Node.GetComponentInChildren<Script.Ui.Relic.Spawn>());
-        Assert.Contains(uid.ToString(System.Globalization.CultureInfo.InvariantCulture), driver.Game.Find<MainPlaceholder>()!.UidLabel.Text);
+        driver.WaitForHubCoins();
     }
 
     [Fact]
@@ -72,7 +73,7 @@ public sealed class StartPageTests(LocalGameServer server) : IClassFixture<Local
         Assert.False(page.UidLabel.Node.ActiveSelf);
         Assert.Equal(0u, page.Uid);
         Assert.Equal("", driver.Login.LoginType);
-        Assert.Null(driver.Game.Find<MainPlaceholder>());
+        Assert.Null(driver.Game.Find<Hub>());
 
         driver.Tap(tip.Button);
         driver.Game.RunFrames(30);

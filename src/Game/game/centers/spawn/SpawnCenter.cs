@@ -82,10 +82,10 @@ public sealed partial class SpawnCenter
     }
 
     /// <summary>Stores the bonus-content button's listener and tells it at once whether the button shows.</summary>
-    public void RegisterMainListener(Action<bool> listener)
+    public void RegisterMainListener(Action<bool>? listener)
     {
         isDlcButtonShowListener = listener;
-        listener(IsEveryBonusSpiritCaught());
+        listener?.Invoke(IsEveryBonusSpiritCaught());
     }
 
     public void RegisterRelicListener(IHeroIdListener heroIdListener, IBuffListener buffListener,

@@ -7,6 +7,7 @@ using Script.Extension;
 using Script.Source.Backend.Result;
 using Script.Ui.Relic;
 using RelicView = Script.Ui.Relic.Relic;
+using Hub = Script.Ui.Main.Main;
 
 namespace Script.Ui.Friend;
 
@@ -24,7 +25,11 @@ public static class FriendVisit
     {
         yield return getVisitRelicShowDataUseCase.Invoke(row.Uid, 0).Await(record =>
         {
-            uiRoot.GetComponentInChildren<IFriendPageHub>()?.ShowFriendPage(row.Name, row.Message);
+            if (uiRoot.GetComponentInChildren<Hub>() is { } hub)
+            {
+                hub.SetPageType(Hub.PageType.Friend);
+                hub.SetFriendInfo(row.Name, row.Message);
+            }
             foreach (var relic in uiRoot.GetComponentsInChildren<RelicView>(includeInactive: true)) relic.Node.Destroy();
             foreach (var relic in uiRoot.GetComponentsInChildren<RelicFriend>(includeInactive: true)) relic.Node.Destroy();
             RelicFriend.Build(container, uiRoot, record);
