@@ -3,6 +3,7 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Platform.Rendering;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using PlatformColor = Platform.Color;
 using Vector2 = Microsoft.Xna.Framework.Vector2;
 using Vector3 = System.Numerics.Vector3;
@@ -10,9 +11,12 @@ using Vector3 = System.Numerics.Vector3;
 namespace Host.Rendering;
 
 /// <summary>
-/// Draws the stage with one sprite batch. Images are laid into their rectangles as their art asks (stretched,
-/// nine-sliced or fitted); a clip becomes a scissor rectangle, so the batch is restarted whenever it changes.
-/// Colours reach the batch premultiplied, as its alpha blending expects.
+/// Draws the stage with one sprite batch. A frame's draws are kept as they arrive and then drawn into a target:
+/// straight into the window, scaled by the letterbox, or into a logical-size image for a screenshot. Kept first, the
+/// frame can be looked at whole: an opaque solid that covers the screen becomes the clear colour and everything
+/// behind it is left out, and the batch is restarted only where the clip's scissor rectangle really changes.
+/// Images are laid into their rectangles as their art asks (stretched, nine-sliced or fitted). Colours reach the
+/// batch premultiplied, as its alpha blending expects.
 /// </summary>
 public sealed class MonoGameRenderer : IRenderer, IDisposable
 {
@@ -29,38 +33,134 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     private readonly FontLibrary fonts;
     private readonly GeneratedArt art;
     private readonly Texture2D white;
-    private Rectangle target;
+    private readonly Color backdrop;
+    private readonly int logicalWidth;
+    private readonly int logicalHeight;
+    private readonly List<DrawCommand> commands = new();
     private ScreenRect? clip;
+    private Letterbox box;
+    private Rectangle? scissor;
     private bool begun;
 
-    public MonoGameRenderer(GraphicsDevice device, FontLibrary fonts, GeneratedArt art)
+    /// <param name="backdrop">What shows where nothing is drawn.</param>
+    public MonoGameRenderer(GraphicsDevice device, FontLibrary fonts, GeneratedArt art, Color backdrop, int logicalWidth, int logicalHeight)
     {
         this.device = device;
         this.fonts = fonts;
         this.art = art;
+        this.backdrop = backdrop;
+        this.logicalWidth = logicalWidth;
+        this.logicalHeight = logicalHeight;
         batch = new SpriteBatch(device);
         white = new Texture2D(device, 1, 1);
         white.SetData([Color.White]);
     }
 
-    /// <summary>Starts drawing a frame into a target of this size, unclipped.</summary>
-    public void Begin(int width, int height)
+    /// <summary>Batches started in the last frame drawn: one, and one more for each change of scissor rectangle.</summary>
+    public int Batches { get; private set; }
+
+    /// <summary>Starts taking a new frame's draws, unclipped.</summary>
+    public void Begin()
     {
-        target = new Rectangle(0, 0, width, height);
+        commands.Clear();
         clip = null;
-        StartBatch();
     }
 
-    public void End()
+    /// <summary>
+    /// Draws the frame taken since <see cref="Begin"/> into the device's current render target, whose size is given,
+    /// the logical screen placed and scaled by <paramref name="letterbox"/> and bars around it in black. It may be
+    /// drawn more than once, into different targets.
+    /// </summary>
+    public void DrawFrame(int targetWidth, int targetHeight, Letterbox letterbox)
     {
-        if (!begun) return;
-        batch.End();
-        begun = false;
+        box = letterbox;
+        Batches = 0;
+        var first = FirstShown(out var background);
+        device.Viewport = new Viewport(0, 0, targetWidth, targetHeight);
+        device.Clear(background);
+        DrawBars(targetWidth, targetHeight);
+        if (letterbox.Viewport.IsEmpty) return;
+        device.Viewport = new Viewport(letterbox.Viewport);
+        var span = CollectionsMarshal.AsSpan(commands);
+        for (var i = first; i < span.Length; i++)
+        {
+            ref readonly var command = ref span[i];
+            var wanted = ScissorOf(command.Clip);
+            if (!begun || !Nullable.Equals(wanted, scissor)) StartBatch(wanted);
+            if (command.IsText) Draw(command.Text);
+            else Draw(command.Image);
+        }
+        EndBatch();
+        device.Viewport = new Viewport(0, 0, targetWidth, targetHeight);
     }
 
     public void DrawImage(in ImageDraw image)
     {
         if (image.Color.A <= 0f || image.Width == 0f || image.Height == 0f) return;
+        commands.Add(new DrawCommand(false, image, default, clip));
+    }
+
+    public void DrawText(in TextDraw text)
+    {
+        if (string.IsNullOrEmpty(text.Text) || text.Color.A <= 0f) return;
+        commands.Add(new DrawCommand(true, default, text, clip));
+    }
+
+    public void SetClip(ScreenRect? rect) => clip = rect;
+
+    public void Dispose()
+    {
+        batch.Dispose();
+        white.Dispose();
+    }
+
+    /// <summary>
+    /// The first draw that can show: the one after the last opaque solid that covers the whole screen, whose colour
+    /// is then the background, as everything before it is hidden.
+    /// </summary>
+    private int FirstShown(out Color background)
+    {
+        background = backdrop;
+        var span = CollectionsMarshal.AsSpan(commands);
+        for (var i = span.Length - 1; i >= 0; i--)
+        {
+            ref readonly var command = ref span[i];
+            if (command.IsText || !CoversScreen(command.Image, command.Clip)) continue;
+            background = Premultiplied(command.Image.Color);
+            return i + 1;
+        }
+        return 0;
+    }
+
+    private bool CoversScreen(in ImageDraw image, ScreenRect? imageClip)
+    {
+        if (image.Kind != ImageKind.Solid || image.Color.A < 1f) return false;
+        var screen = new ScreenRect(0f, 0f, logicalWidth, logicalHeight);
+        if (imageClip is { } rect && !Covers(rect, screen)) return false;
+        // A turned rectangle leaves corners of the screen uncovered even when the box around it covers the screen.
+        var toScreen = image.ToScreen;
+        if (toScreen.M12 != 0f || toScreen.M21 != 0f) return false;
+        var bounds = ScreenRect.Enclosing(toScreen, image.Left, image.Bottom, image.Left + image.Width, image.Bottom + image.Height);
+        return Covers(bounds, screen);
+    }
+
+    private static bool Covers(ScreenRect outer, ScreenRect inner) =>
+        outer.X <= inner.X && outer.Y <= inner.Y && outer.Right >= inner.Right && outer.Bottom >= inner.Bottom;
+
+    private void DrawBars(int targetWidth, int targetHeight)
+    {
+        var viewport = box.Viewport;
+        if (viewport.X <= 0 && viewport.Y <= 0 && viewport.Right >= targetWidth && viewport.Bottom >= targetHeight) return;
+        batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, Unclipped);
+        batch.Draw(white, new Rectangle(0, 0, viewport.X, targetHeight), Color.Black);
+        batch.Draw(white, new Rectangle(viewport.Right, 0, targetWidth - viewport.Right, targetHeight), Color.Black);
+        batch.Draw(white, new Rectangle(viewport.X, 0, viewport.Width, viewport.Y), Color.Black);
+        batch.Draw(white, new Rectangle(viewport.X, viewport.Bottom, viewport.Width, targetHeight - viewport.Bottom), Color.Black);
+        batch.End();
+    }
+
+    private void Draw(in ImageDraw image)
+    {
         var colour = Premultiplied(image.Color);
         if (image.Kind == ImageKind.Solid)
         {
@@ -82,9 +182,8 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         }
     }
 
-    public void DrawText(in TextDraw text)
+    private void Draw(in TextDraw text)
     {
-        if (string.IsNullOrEmpty(text.Text) || text.Color.A <= 0f) return;
         var font = fonts.Get(text.FontSize);
         var position = ToScreen(text.ToScreen, text.Left, text.Top);
         var xAxis = ToScreen(text.ToScreen, text.Left + 1f, text.Top) - position;
@@ -99,20 +198,6 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
                 font.DrawText(batch, text.Text, position + direction * width, outline, rotation, Vector2.Zero, scale);
         }
         font.DrawText(batch, text.Text, position, Premultiplied(text.Color), rotation, Vector2.Zero, scale);
-    }
-
-    public void SetClip(ScreenRect? rect)
-    {
-        if (Nullable.Equals(rect, clip)) return;
-        clip = rect;
-        End();
-        StartBatch();
-    }
-
-    public void Dispose()
-    {
-        batch.Dispose();
-        white.Dispose();
     }
 
     /// <summary>
@@ -186,19 +271,39 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         batch.Draw(texture, origin, source, colour, rotation, Vector2.Zero, scale, effects, 0f);
     }
 
-    private void StartBatch()
+    /// <summary>The clip in the target's pixels, within the logical screen's place there; null when unclipped.</summary>
+    private Rectangle? ScissorOf(ScreenRect? logicalClip)
     {
+        if (logicalClip is not { } rect) return null;
+        var viewport = box.Viewport;
+        var left = (int)MathF.Floor(viewport.X + rect.X * box.Scale);
+        var top = (int)MathF.Floor(viewport.Y + rect.Y * box.Scale);
+        var right = (int)MathF.Ceiling(viewport.X + rect.Right * box.Scale);
+        var bottom = (int)MathF.Ceiling(viewport.Y + rect.Bottom * box.Scale);
+        return Rectangle.Intersect(new Rectangle(left, top, right - left, bottom - top), viewport);
+    }
+
+    private void StartBatch(Rectangle? wanted)
+    {
+        EndBatch();
+        scissor = wanted;
         var rasterizer = Unclipped;
-        if (clip is { } rect)
+        if (wanted is { } rect)
         {
-            var left = (int)MathF.Floor(rect.X);
-            var topEdge = (int)MathF.Floor(rect.Y);
-            var scissor = new Rectangle(left, topEdge, (int)MathF.Ceiling(rect.Right) - left, (int)MathF.Ceiling(rect.Bottom) - topEdge);
-            device.ScissorRectangle = Rectangle.Intersect(scissor, target);
+            device.ScissorRectangle = rect;
             rasterizer = Clipped;
         }
-        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, rasterizer);
+        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, rasterizer,
+            transformMatrix: Matrix.CreateScale(box.Scale, box.Scale, 1f));
         begun = true;
+        Batches++;
+    }
+
+    private void EndBatch()
+    {
+        if (!begun) return;
+        batch.End();
+        begun = false;
     }
 
     private static Vector2 ToScreen(in Matrix4x4 toScreen, float x, float y)
