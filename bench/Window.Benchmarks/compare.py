@@ -4,11 +4,12 @@
 For each scene and round, interleaved: the app taken to the scene and kept there for a short and a long run, and
 the bare program drawing what the app's dump of that scene lists, for as many frames. Prints process CPU per frame
 (user plus system time of the long run minus the short one, over the frames between them), bytes allocated per
-frame over the last frames before quitting, peak resident memory of the long run, the time from the process's start
+frame over the last frames before quitting and the process CPU time of those frames, counted inside the process,
+which the scene's way there does not blur, peak resident memory of the long run, the time from the process's start
 to its first frame, and the ratio app / bare of each; every round's figures, then their medians.
 
 Build first: dotnet build -c Release bench/Window.Benchmarks src/Server
-Run:         python3 bench/Window.Benchmarks/compare.py [--rounds 3] [--frames 300] [--scene NAME ...]
+Run:         python3 bench/Window.Benchmarks/compare.py [--rounds 3] [--frames 300] [--scene NAME ...] [--no-sound]
 It starts its own virtual screen (xvfb-run) when there is no display, and the local game server with the busy
 relic's fixture for the scenes that need it.
 """
@@ -25,6 +26,9 @@ ROOT = os.path.normpath(os.path.join(HERE, "..", ".."))
 LAUNCHER = os.path.join(HERE, "bin", "Release", "net10.0", "Tallowmere.Window.Benchmarks.dll")
 SERVER = os.path.join(ROOT, "src", "Server", "bin", "Release", "net10.0", "Tallowmere.Server.dll")
 SHORT_FRAMES = 60
+# OpenAL Soft's null output mixes the app's music as a sound card would; --no-sound names no output at all, so the
+# app falls back to silence and its sound's share of the CPU shows.
+SOUND = "null"
 SCREEN = "-screen 0 1280x1400x24"
 
 # The way from the start-up to the start page, against the local server: the download tip, then the tables.
@@ -58,11 +62,15 @@ def main():
     parser.add_argument("--frames", type=int, default=300, help="frames of the long run beyond the short one's")
     parser.add_argument("--steady", type=int, default=240, help="last frames over which bytes per frame are counted")
     parser.add_argument("--scene", action="append", help="run only this scene (may repeat)")
+    parser.add_argument("--no-sound", action="store_true", help="run the app without any sound output")
     parser.add_argument("--launcher", default=LAUNCHER, help="the built benchmark launcher (app and bare program)")
     parser.add_argument("--server", default=SERVER, help="the built local game server")
     args = parser.parse_args()
     if not os.environ.get("DISPLAY"):
         os.execvp("xvfb-run", ["xvfb-run", "-a", "-s", SCREEN, sys.executable] + sys.argv)
+    if args.no_sound:
+        global SOUND
+        SOUND = "none"
     scenes = [s for s in SCENES if not args.scene or s["name"] in args.scene]
     for path in (args.launcher, args.server):
         if not os.path.exists(path):
@@ -112,6 +120,7 @@ def measure(scene, round_number, args, url, work):
         short, long = runs[(side, "short")], runs[(side, "long")]
         figures[side] = {
             "cpu_ms": (long["cpu"] - short["cpu"]) / args.frames * 1000.0,
+            "steady_cpu_ms": long["steady_cpu_s_per_frame"] * 1000.0,
             "bytes": long["bytes_per_frame"],
             "rss_mib": long["rss_kib"] / 1024.0,
             "first_s": statistics.median([short["first_frame_s"], long["first_frame_s"]]),
@@ -142,7 +151,7 @@ def run_bare(dump, frames, args, folder):
 
 def run(launcher_args, launcher, folder):
     """Runs one side in its own process; its CPU and peak memory from the kernel's accounting of the finished process."""
-    env = dict(os.environ, ALSOFT_DRIVERS="null")
+    env = dict(os.environ, ALSOFT_DRIVERS=SOUND)
     with open(os.path.join(folder, "output.txt"), "w") as output:
         child = subprocess.Popen(["dotnet", launcher] + launcher_args, stdout=output, stderr=subprocess.STDOUT, env=env)
         _, status, usage = os.wait4(child.pid, 0)
@@ -158,7 +167,7 @@ def run(launcher_args, launcher, folder):
     return report
 
 
-COLUMNS = [("cpu_ms", "CPU ms/frame", "{:.2f}"), ("bytes", "bytes/frame", "{:.1f}"),
+COLUMNS = [("cpu_ms", "CPU ms/frame", "{:.2f}"), ("steady_cpu_ms", "in-process CPU ms/frame", "{:.2f}"), ("bytes", "bytes/frame", "{:.1f}"),
            ("rss_mib", "peak MiB", "{:.0f}"), ("first_s", "first frame s", "{:.3f}")]
 
 
