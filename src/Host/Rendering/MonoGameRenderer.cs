@@ -76,6 +76,7 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         box = letterbox;
         Batches = 0;
         var first = FirstShown(out var background);
+        MakeArt(first);
         device.Viewport = new Viewport(0, 0, targetWidth, targetHeight);
         device.Clear(background);
         DrawBars(targetWidth, targetHeight);
@@ -130,6 +131,19 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
             return i + 1;
         }
         return 0;
+    }
+
+    /// <summary>Has the art that the frame's shown images need made before the batch starts, all new ones at once.</summary>
+    private void MakeArt(int first)
+    {
+        var span = CollectionsMarshal.AsSpan(commands);
+        for (var i = first; i < span.Length; i++)
+        {
+            ref readonly var command = ref span[i];
+            if (command.IsText || command.Image.Kind == ImageKind.Solid) continue;
+            art.Note(command.Image.Kind == ImageKind.Texture, command.Image.Atlas, command.Image.Name);
+        }
+        art.MakeNoted();
     }
 
     private bool CoversScreen(in ImageDraw image, ScreenRect? imageClip)
