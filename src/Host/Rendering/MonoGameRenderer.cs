@@ -56,9 +56,6 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         white.SetData([Color.White]);
     }
 
-    /// <summary>Batches started in the last frame drawn: one, and one more for each change of scissor rectangle.</summary>
-    public int Batches { get; private set; }
-
     /// <summary>Starts taking a new frame's draws, unclipped.</summary>
     public void Begin()
     {
@@ -74,8 +71,8 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     public void DrawFrame(int targetWidth, int targetHeight, Letterbox letterbox)
     {
         box = letterbox;
-        Batches = 0;
-        var first = FirstShown(out var background);
+        var first = OpaqueCover.FirstShown(commands, logicalWidth, logicalHeight, out var cover);
+        var background = cover is { } colour ? Premultiplied(colour) : backdrop;
         MakeArt(first);
         device.Viewport = new Viewport(0, 0, targetWidth, targetHeight);
         device.Clear(background);
@@ -86,7 +83,7 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         for (var i = first; i < span.Length; i++)
         {
             ref readonly var command = ref span[i];
-            var wanted = ScissorOf(command.Clip);
+            var wanted = ClipScissor.Of(command.Clip, letterbox);
             if (!begun || !Nullable.Equals(wanted, scissor)) StartBatch(wanted);
             if (command.IsText) Draw(command.Text);
             else Draw(command.Image);
@@ -115,24 +112,6 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         white.Dispose();
     }
 
-    /// <summary>
-    /// The first draw that can show: the one after the last opaque solid that covers the whole screen, whose colour
-    /// is then the background, as everything before it is hidden.
-    /// </summary>
-    private int FirstShown(out Color background)
-    {
-        background = backdrop;
-        var span = CollectionsMarshal.AsSpan(commands);
-        for (var i = span.Length - 1; i >= 0; i--)
-        {
-            ref readonly var command = ref span[i];
-            if (command.IsText || !CoversScreen(command.Image, command.Clip)) continue;
-            background = Premultiplied(command.Image.Color);
-            return i + 1;
-        }
-        return 0;
-    }
-
     /// <summary>Has the art that the frame's shown images need made before the batch starts, all new ones at once.</summary>
     private void MakeArt(int first)
     {
@@ -145,21 +124,6 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         }
         art.MakeNoted();
     }
-
-    private bool CoversScreen(in ImageDraw image, ScreenRect? imageClip)
-    {
-        if (image.Kind != ImageKind.Solid || image.Color.A < 1f) return false;
-        var screen = new ScreenRect(0f, 0f, logicalWidth, logicalHeight);
-        if (imageClip is { } rect && !Covers(rect, screen)) return false;
-        // A turned rectangle leaves corners of the screen uncovered even when the box around it covers the screen.
-        var toScreen = image.ToScreen;
-        if (toScreen.M12 != 0f || toScreen.M21 != 0f) return false;
-        var bounds = ScreenRect.Enclosing(toScreen, image.Left, image.Bottom, image.Left + image.Width, image.Bottom + image.Height);
-        return Covers(bounds, screen);
-    }
-
-    private static bool Covers(ScreenRect outer, ScreenRect inner) =>
-        outer.X <= inner.X && outer.Y <= inner.Y && outer.Right >= inner.Right && outer.Bottom >= inner.Bottom;
 
     private void DrawBars(int targetWidth, int targetHeight)
     {
@@ -285,18 +249,6 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         batch.Draw(texture, origin, source, colour, rotation, Vector2.Zero, scale, effects, 0f);
     }
 
-    /// <summary>The clip in the target's pixels, within the logical screen's place there; null when unclipped.</summary>
-    private Rectangle? ScissorOf(ScreenRect? logicalClip)
-    {
-        if (logicalClip is not { } rect) return null;
-        var viewport = box.Viewport;
-        var left = (int)MathF.Floor(viewport.X + rect.X * box.Scale);
-        var top = (int)MathF.Floor(viewport.Y + rect.Y * box.Scale);
-        var right = (int)MathF.Ceiling(viewport.X + rect.Right * box.Scale);
-        var bottom = (int)MathF.Ceiling(viewport.Y + rect.Bottom * box.Scale);
-        return Rectangle.Intersect(new Rectangle(left, top, right - left, bottom - top), viewport);
-    }
-
     private void StartBatch(Rectangle? wanted)
     {
         EndBatch();
@@ -310,7 +262,6 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, rasterizer,
             transformMatrix: Matrix.CreateScale(box.Scale, box.Scale, 1f));
         begun = true;
-        Batches++;
     }
 
     private void EndBatch()
