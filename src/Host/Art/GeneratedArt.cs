@@ -21,7 +21,6 @@ public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, Engi
     private readonly Dictionary<string, ArtImage> textures = new(StringComparer.Ordinal);
 
     private readonly List<ArtKey> unmade = new();
-    private readonly List<SkinImage?> painted = new();
 
     /// <summary>The image of a sprite of an atlas; an empty sprite name stands for the whole atlas.</summary>
     public ArtImage Sprite(string atlas, string name)
@@ -54,12 +53,10 @@ public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, Engi
     {
         if (unmade.Count > 1)
         {
-            painted.Clear();
-            for (var i = 0; i < unmade.Count; i++) painted.Add(null);
-            Parallel.For(0, unmade.Count, i => painted[i] = Paint(unmade[i]));
-            for (var i = 0; i < unmade.Count; i++)
+            var painted = new SkinImage?[unmade.Count];
+            Parallel.For(0, painted.Length, i => painted[i] = Paint(unmade[i]));
+            for (var i = 0; i < painted.Length; i++)
                 if (painted[i] is { } skin) Keep(unmade[i], skin);
-            painted.Clear();
         }
         foreach (var key in unmade)
         {
