@@ -35,7 +35,11 @@ internal sealed partial class FrameProbe(Game game) : DrawableGameComponent(game
         frames++;
     }
 
-    /// <summary>The figures of the run, one "name value" a line: frames, the first frame's time and the bytes per frame of the last <paramref name="steady"/> frames.</summary>
+    /// <summary>
+    /// The figures of the run, one "name value" a line: frames, the first frame's time, the bytes and CPU time per frame
+    /// of the last <paramref name="steady"/> frames, and the managed heap's size at the last collection, the share of
+    /// the resident memory that is the program's own objects.
+    /// </summary>
     public string Report(int steady)
     {
         var last = Math.Min(frames, Capacity) - 1 - QuittingFrames;
@@ -44,7 +48,7 @@ internal sealed partial class FrameProbe(Game game) : DrawableGameComponent(game
         var bytes = counted > 0 ? (allocated[last] - allocated[first]) / (double)counted : double.NaN;
         var cpu = counted > 0 ? (cpuSeconds[last] - cpuSeconds[first]) / counted : double.NaN;
         return FormattableString.Invariant(
-            $"frames {frames}\nfirst_frame_s {firstFrameSeconds:F3}\nbytes_per_frame {bytes:F1}\nsteady_cpu_s_per_frame {cpu:F6}\n");
+            $"frames {frames}\nfirst_frame_s {firstFrameSeconds:F3}\nbytes_per_frame {bytes:F1}\nsteady_cpu_s_per_frame {cpu:F6}\nmanaged_heap_mib {GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:F1}\n");
     }
 
     private static unsafe double CpuSeconds()

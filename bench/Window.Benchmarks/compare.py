@@ -5,7 +5,7 @@ For each scene and round, interleaved: the app taken to the scene and kept there
 the bare program drawing what the app's dump of that scene lists, for as many frames. Prints process CPU per frame
 (user plus system time of the long run minus the short one, over the frames between them), bytes allocated per
 frame over the last frames before quitting and the process CPU time of those frames, counted inside the process,
-which the scene's way there does not blur, peak resident memory of the long run, the time from the process's start
+which the scene's way there does not blur, peak resident memory of the long run and the managed heap's share of it, the time from the process's start
 to its first frame, and the ratio app / bare of each; every round's figures, then their medians.
 
 Build first: dotnet build -c Release bench/Window.Benchmarks src/Server
@@ -123,6 +123,7 @@ def measure(scene, round_number, args, url, work):
             "steady_cpu_ms": long["steady_cpu_s_per_frame"] * 1000.0,
             "bytes": long["bytes_per_frame"],
             "rss_mib": long["rss_kib"] / 1024.0,
+            "heap_mib": long["managed_heap_mib"],
             "first_s": statistics.median([short["first_frame_s"], long["first_frame_s"]]),
         }
     return figures
@@ -168,7 +169,7 @@ def run(launcher_args, launcher, folder):
 
 
 COLUMNS = [("cpu_ms", "CPU ms/frame", "{:.2f}"), ("steady_cpu_ms", "in-process CPU ms/frame", "{:.2f}"), ("bytes", "bytes/frame", "{:.1f}"),
-           ("rss_mib", "peak MiB", "{:.0f}"), ("first_s", "first frame s", "{:.3f}")]
+           ("rss_mib", "peak MiB", "{:.0f}"), ("heap_mib", "managed heap MiB", "{:.0f}"), ("first_s", "first frame s", "{:.3f}")]
 
 
 def ratio(app, bare):
@@ -194,7 +195,7 @@ def print_medians(results):
             app = statistics.median(r["app"][key] for r in rounds)
             bare = statistics.median(r["bare"][key] for r in rounds)
             ratios = sorted(ratio(r["app"][key], r["bare"][key]) for r in rounds)
-            spread = f"{ratios[0]:.2f}-{ratios[-1]:.2f}" if key != "bytes" else "-"
+            spread = f"{ratios[0]:.2f}-{ratios[-1]:.2f}" if key not in ("bytes", "heap_mib") else "-"
             cells.append(f"{form.format(app)} / {form.format(bare)} ({spread})")
         print(f"{name:<12}" + "".join(f" | {cell:<34}" for cell in cells))
 
