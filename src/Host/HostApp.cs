@@ -20,7 +20,8 @@ namespace Host;
 
 /// <summary>
 /// Runs the stage in the MonoGame window: input in, one stage frame per update, the scene and the overlay drawn
-/// into a logical-size target that is then shown letterboxed in the window, and the driver's requests carried out.
+/// straight into the window, scaled to fit with bars around, and the driver's requests carried out. Only a screenshot
+/// needs a logical-size target: the frame it shows is drawn there too, at the logical screen's own size.
 /// </summary>
 public sealed class HostApp : IDriverHost, IDisposable
 {
@@ -43,8 +44,7 @@ public sealed class HostApp : IDriverHost, IDisposable
     private InputBridge? input;
     private GeneratedArt? art;
     private MonoGameRenderer? renderer;
-    private RenderTarget2D? sceneTarget;
-    private SpriteBatch? presenter;
+    private RenderTarget2D? screenshotTarget;
     private Letterbox letterbox;
     private int appliedFrameRate = int.MinValue;
     private string? pendingScreenshot;
@@ -92,9 +92,7 @@ public sealed class HostApp : IDriverHost, IDisposable
     {
         var device = game.GraphicsDevice;
         art = new GeneratedArt(device, new ArtPainter(new LetterStamp(fonts.Outlines)), stage.Log);
-        renderer = new MonoGameRenderer(device, fonts, art);
-        sceneTarget = new RenderTarget2D(device, logicalWidth, logicalHeight);
-        presenter = new SpriteBatch(device);
+        renderer = new MonoGameRenderer(device, fonts, art, ArtPalette.Night, logicalWidth, logicalHeight);
         if (options.Demo) DemoView.Show(stage, CreateDemoContainer());
         else StartGame();
         session.Start();
@@ -116,21 +114,14 @@ public sealed class HostApp : IDriverHost, IDisposable
     public void Draw()
     {
         var device = game.GraphicsDevice;
-        device.SetRenderTarget(sceneTarget);
-        device.Clear(ArtPalette.Night);
-        renderer!.Begin(logicalWidth, logicalHeight);
+        renderer!.Begin();
         stage.Renderer.Submit(renderer);
         stage.Gui.Submit(renderer, metrics);
-        renderer.End();
         if (pendingScreenshot != null) SaveScreenshot(pendingScreenshot);
         pendingScreenshot = null;
-        device.SetRenderTarget(null);
-        device.Clear(Color.Black);
-        var viewport = Letterbox.Fit(device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight,
-            logicalWidth, logicalHeight).Viewport;
-        presenter!.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
-        presenter.Draw(sceneTarget, viewport, Color.White);
-        presenter.End();
+        var width = device.PresentationParameters.BackBufferWidth;
+        var height = device.PresentationParameters.BackBufferHeight;
+        renderer.DrawFrame(width, height, Letterbox.Fit(width, height, logicalWidth, logicalHeight));
         if (quitRequested) game.Exit();
     }
 
@@ -149,8 +140,7 @@ public sealed class HostApp : IDriverHost, IDisposable
         input?.Dispose();
         renderer?.Dispose();
         art?.Dispose();
-        sceneTarget?.Dispose();
-        presenter?.Dispose();
+        screenshotTarget?.Dispose();
         sound.Dispose();
         fonts.Dispose();
     }
@@ -216,14 +206,20 @@ public sealed class HostApp : IDriverHost, IDisposable
         graphics.ApplyChanges();
     }
 
+    /// <summary>Draws the frame at the logical screen's own size and saves it as a PNG.</summary>
     private void SaveScreenshot(string path)
     {
+        var device = game.GraphicsDevice;
+        screenshotTarget ??= new RenderTarget2D(device, logicalWidth, logicalHeight);
+        device.SetRenderTarget(screenshotTarget);
+        renderer!.DrawFrame(logicalWidth, logicalHeight, new Letterbox(new Rectangle(0, 0, logicalWidth, logicalHeight), 1f));
+        device.SetRenderTarget(null);
         try
         {
             var folder = Path.GetDirectoryName(Path.GetFullPath(path));
             if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
             using var file = File.Create(path);
-            sceneTarget!.SaveAsPng(file, logicalWidth, logicalHeight);
+            screenshotTarget.SaveAsPng(file, logicalWidth, logicalHeight);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Microsoft.Xna.Framework;
 using Platform.Driver;
 using Platform.Services;
 using Script.Source.Setting;
@@ -10,7 +11,10 @@ public static class Program
     /// <summary>Exit code of a command line, script or settings file that cannot be understood.</summary>
     private const int UsageError = 2;
 
-    public static int Main(string[] args)
+    public static int Main(string[] args) => Run(args, null);
+
+    /// <summary>Runs the app as <see cref="Main"/> does, handing the window to <paramref name="onCreated"/> before it opens, as a benchmark that watches the frames needs.</summary>
+    public static int Run(string[] args, Action<Game>? onCreated)
     {
         LaunchOptions options;
         DriverScript? script;
@@ -52,6 +56,7 @@ public static class Program
         // SDL reads the video driver when the window is created, so this must come before the game exists.
         if (options.Offscreen) Environment.SetEnvironmentVariable("SDL_VIDEODRIVER", "offscreen");
         using var game = new TallowmereGame(options, script, dataFolder, settings);
+        onCreated?.Invoke(game);
         game.Run();
         return game.ExitCode;
     }

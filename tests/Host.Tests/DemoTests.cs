@@ -32,6 +32,17 @@ public class DemoTests(DemoRun run) : IClassFixture<DemoRun>
     }
 
     [DisplayFact]
+    public void The_first_frames_are_drawn_pixel_for_pixel_as_the_reference_made_through_an_offscreen_target_shows()
+    {
+        _ = Result;
+        var reference = new Screenshot(Path.Combine(AppContext.BaseDirectory, "Reference", "demo-first-frames.png"));
+        var shot = new Screenshot(run.PathOf("before.png"));
+        Assert.Equal((reference.Width, reference.Height), (shot.Width, shot.Height));
+        var whole = new ScreenBox(0, 0, shot.Width, shot.Height);
+        Assert.Equal(0, shot.DifferentPixels(reference, whole));
+    }
+
+    [DisplayFact]
     public void A_typed_chinese_name_is_drawn_in_the_greeting_and_kept_in_the_data_folder()
     {
         _ = Result;

@@ -60,6 +60,17 @@ public sealed class Screenshot
         return changed;
     }
 
+    /// <summary>Pixels inside the rectangle that are not exactly the same in this screenshot and another.</summary>
+    public int DifferentPixels(Screenshot other, ScreenBox box)
+    {
+        box = Clip(box);
+        var different = 0;
+        for (var y = box.Y; y < box.Bottom; y++)
+            for (var x = box.X; x < box.Right; x++)
+                if (Pixel(x, y) != other.Pixel(x, y)) different++;
+        return different;
+    }
+
     private ScreenBox Clip(ScreenBox box)
     {
         var x = Math.Clamp(box.X, 0, Width);

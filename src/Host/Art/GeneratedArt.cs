@@ -13,6 +13,8 @@ namespace Host.Art;
 /// pieces, and the hub's icons, buttons and ribbons are painted as designed art; every other sprite, atlas and texture path gets a stand-in of its own, and each
 /// missing name is reported once in the engine log.
 /// Images are made once and kept; lookups of names seen before allocate nothing, as they happen every frame.
+/// A frame that meets many new images at once, as the first frame of a scene does, has the designed ones painted
+/// side by side on the thread pool (painters only read shared data) before they are uploaded one by one.
 /// </summary>
 public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, EngineLog log) : IDisposable
 {
@@ -22,18 +24,14 @@ public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, Engi
     private readonly Dictionary<string, Dictionary<string, ArtImage>> sprites = new(StringComparer.Ordinal);
     private readonly Dictionary<string, ArtImage> textures = new(StringComparer.Ordinal);
 
+    private readonly List<ArtKey> unmade = new();
+
     /// <summary>The image of a sprite of an atlas; an empty sprite name stands for the whole atlas.</summary>
     public ArtImage Sprite(string atlas, string name)
     {
-        if (!sprites.TryGetValue(atlas, out var byName))
-        {
-            byName = new Dictionary<string, ArtImage>(StringComparer.Ordinal);
-            sprites.Add(atlas, byName);
-        }
+        var byName = SpritesOf(atlas);
         if (byName.TryGetValue(name, out var image)) return image;
-        image = (UiSkins.Paint(atlas, name) ?? ProfileArt.Paint(atlas, name) ?? AwardArt.Paint(name) ?? IconArt.Paint(name) ?? Icons.CurrencyIconPainter.Paint(name) ?? RelicArt.Paint(name.Length == 0 ? atlas : name) ?? HubArt.Paint(name)) is { } skin
-            ? Upload(skin)
-            : SpriteStandIn(atlas, name);
+        image = PaintSprite(atlas, name) is { } skin ? Upload(skin) : SpriteStandIn(atlas, name);
         byName.Add(name, image);
         return image;
     }
@@ -42,9 +40,34 @@ public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, Engi
     public ArtImage Texture(string path)
     {
         if (textures.TryGetValue(path, out var image)) return image;
-        image = (RelicArt.Paint(path) ?? AwardArt.Paint(path)) is { } art ? Upload(art) : TextureStandIn(path);
+        image = PaintTexture(path) is { } art ? Upload(art) : TextureStandIn(path);
         textures.Add(path, image);
         return image;
+    }
+
+    /// <summary>Notes an image that the coming draws will ask for, to be made with the others by <see cref="MakeNoted"/>.</summary>
+    public void Note(bool isTexture, string atlas, string name)
+    {
+        var made = isTexture ? textures.ContainsKey(name) : sprites.TryGetValue(atlas, out var byName) && byName.ContainsKey(name);
+        if (!made) unmade.Add(new ArtKey(isTexture, atlas, name));
+    }
+
+    /// <summary>Makes the noted images that are not made yet; when there are several, the designed ones are painted in parallel.</summary>
+    public void MakeNoted()
+    {
+        if (unmade.Count > 1)
+        {
+            var painted = new SkinImage?[unmade.Count];
+            Parallel.For(0, painted.Length, i => painted[i] = Paint(unmade[i]));
+            for (var i = 0; i < painted.Length; i++)
+                if (painted[i] is { } skin) Keep(unmade[i], skin);
+        }
+        foreach (var key in unmade)
+        {
+            if (key.IsTexture) Texture(key.Name);
+            else Sprite(key.Atlas, key.Name);
+        }
+        unmade.Clear();
     }
 
     public void Dispose()
@@ -52,6 +75,36 @@ public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, Engi
         foreach (var byName in sprites.Values)
             foreach (var image in byName.Values) image.Texture.Dispose();
         foreach (var image in textures.Values) image.Texture.Dispose();
+    }
+
+    private static SkinImage? PaintSprite(string atlas, string name) =>
+        UiSkins.Paint(atlas, name) ?? ProfileArt.Paint(atlas, name) ?? AwardArt.Paint(name) ?? IconArt.Paint(name)
+        ?? Icons.CurrencyIconPainter.Paint(name) ?? RelicArt.Paint(name.Length == 0 ? atlas : name) ?? HubArt.Paint(name);
+
+    private static SkinImage? PaintTexture(string path) => RelicArt.Paint(path) ?? AwardArt.Paint(path);
+
+    private static SkinImage? Paint(ArtKey key) => key.IsTexture ? PaintTexture(key.Name) : PaintSprite(key.Atlas, key.Name);
+
+    /// <summary>Uploads a painted image, unless the same name was noted twice and is kept already.</summary>
+    private void Keep(ArtKey key, SkinImage skin)
+    {
+        if (key.IsTexture)
+        {
+            if (!textures.ContainsKey(key.Name)) textures.Add(key.Name, Upload(skin));
+            return;
+        }
+        var byName = SpritesOf(key.Atlas);
+        if (!byName.ContainsKey(key.Name)) byName.Add(key.Name, Upload(skin));
+    }
+
+    private Dictionary<string, ArtImage> SpritesOf(string atlas)
+    {
+        if (!sprites.TryGetValue(atlas, out var byName))
+        {
+            byName = new Dictionary<string, ArtImage>(StringComparer.Ordinal);
+            sprites.Add(atlas, byName);
+        }
+        return byName;
     }
 
     private ArtImage SpriteStandIn(string atlas, string name)

@@ -15,7 +15,7 @@ public sealed class FontLibrary : IDisposable
 
     public FontLibrary(byte[] fontData)
     {
-        system = new FontSystem(new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 });
+        system = new FontSystem(new FontSystemSettings { TextureWidth = 1024, TextureHeight = 1024 });
         system.AddFont(fontData);
         Outlines = new StbTrueTypeSharpLoader(new StbTrueTypeSharpSettings()).Load(fontData);
     }

@@ -3,6 +3,7 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Platform.Rendering;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using PlatformColor = Platform.Color;
 using Vector2 = Microsoft.Xna.Framework.Vector2;
 using Vector3 = System.Numerics.Vector3;
@@ -10,9 +11,12 @@ using Vector3 = System.Numerics.Vector3;
 namespace Host.Rendering;
 
 /// <summary>
-/// Draws the stage with one sprite batch. Images are laid into their rectangles as their art asks (stretched,
-/// nine-sliced or fitted); a clip becomes a scissor rectangle, so the batch is restarted whenever it changes.
-/// Colours reach the batch premultiplied, as its alpha blending expects.
+/// Draws the stage with one sprite batch. A frame's draws are kept as they arrive and then drawn into a target:
+/// straight into the window, scaled by the letterbox, or into a logical-size image for a screenshot. Kept first, the
+/// frame can be looked at whole: an opaque solid that covers the screen becomes the clear colour and everything
+/// behind it is left out, and the batch is restarted only where the clip's scissor rectangle really changes.
+/// Images are laid into their rectangles as their art asks (stretched, nine-sliced or fitted). Colours reach the
+/// batch premultiplied, as its alpha blending expects.
 /// </summary>
 public sealed class MonoGameRenderer : IRenderer, IDisposable
 {
@@ -29,38 +33,112 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
     private readonly FontLibrary fonts;
     private readonly GeneratedArt art;
     private readonly Texture2D white;
-    private Rectangle target;
+    private readonly Color backdrop;
+    private readonly int logicalWidth;
+    private readonly int logicalHeight;
+    private readonly List<DrawCommand> commands = new();
     private ScreenRect? clip;
+    private Letterbox box;
+    private Rectangle? scissor;
     private bool begun;
 
-    public MonoGameRenderer(GraphicsDevice device, FontLibrary fonts, GeneratedArt art)
+    /// <param name="backdrop">What shows where nothing is drawn.</param>
+    public MonoGameRenderer(GraphicsDevice device, FontLibrary fonts, GeneratedArt art, Color backdrop, int logicalWidth, int logicalHeight)
     {
         this.device = device;
         this.fonts = fonts;
         this.art = art;
+        this.backdrop = backdrop;
+        this.logicalWidth = logicalWidth;
+        this.logicalHeight = logicalHeight;
         batch = new SpriteBatch(device);
         white = new Texture2D(device, 1, 1);
         white.SetData([Color.White]);
     }
 
-    /// <summary>Starts drawing a frame into a target of this size, unclipped.</summary>
-    public void Begin(int width, int height)
+    /// <summary>Starts taking a new frame's draws, unclipped.</summary>
+    public void Begin()
     {
-        target = new Rectangle(0, 0, width, height);
+        commands.Clear();
         clip = null;
-        StartBatch();
     }
 
-    public void End()
+    /// <summary>
+    /// Draws the frame taken since <see cref="Begin"/> into the device's current render target, whose size is given,
+    /// the logical screen placed and scaled by <paramref name="letterbox"/> and bars around it in black. It may be
+    /// drawn more than once, into different targets.
+    /// </summary>
+    public void DrawFrame(int targetWidth, int targetHeight, Letterbox letterbox)
     {
-        if (!begun) return;
-        batch.End();
-        begun = false;
+        box = letterbox;
+        var first = OpaqueCover.FirstShown(commands, logicalWidth, logicalHeight, out var cover);
+        var background = cover is { } colour ? Premultiplied(colour) : backdrop;
+        MakeArt(first);
+        device.Viewport = new Viewport(0, 0, targetWidth, targetHeight);
+        device.Clear(background);
+        DrawBars(targetWidth, targetHeight);
+        if (letterbox.Viewport.IsEmpty) return;
+        device.Viewport = new Viewport(letterbox.Viewport);
+        var span = CollectionsMarshal.AsSpan(commands);
+        for (var i = first; i < span.Length; i++)
+        {
+            ref readonly var command = ref span[i];
+            var wanted = ClipScissor.Of(command.Clip, letterbox);
+            if (!begun || !Nullable.Equals(wanted, scissor)) StartBatch(wanted);
+            if (command.IsText) Draw(command.Text);
+            else Draw(command.Image);
+        }
+        EndBatch();
+        device.Viewport = new Viewport(0, 0, targetWidth, targetHeight);
     }
 
     public void DrawImage(in ImageDraw image)
     {
         if (image.Color.A <= 0f || image.Width == 0f || image.Height == 0f) return;
+        commands.Add(new DrawCommand(false, image, default, clip));
+    }
+
+    public void DrawText(in TextDraw text)
+    {
+        if (string.IsNullOrEmpty(text.Text) || text.Color.A <= 0f) return;
+        commands.Add(new DrawCommand(true, default, text, clip));
+    }
+
+    public void SetClip(ScreenRect? rect) => clip = rect;
+
+    public void Dispose()
+    {
+        batch.Dispose();
+        white.Dispose();
+    }
+
+    /// <summary>Has the art that the frame's shown images need made before the batch starts, all new ones at once.</summary>
+    private void MakeArt(int first)
+    {
+        var span = CollectionsMarshal.AsSpan(commands);
+        for (var i = first; i < span.Length; i++)
+        {
+            ref readonly var command = ref span[i];
+            if (command.IsText || command.Image.Kind == ImageKind.Solid) continue;
+            art.Note(command.Image.Kind == ImageKind.Texture, command.Image.Atlas, command.Image.Name);
+        }
+        art.MakeNoted();
+    }
+
+    private void DrawBars(int targetWidth, int targetHeight)
+    {
+        var viewport = box.Viewport;
+        if (viewport.X <= 0 && viewport.Y <= 0 && viewport.Right >= targetWidth && viewport.Bottom >= targetHeight) return;
+        batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, Unclipped);
+        batch.Draw(white, new Rectangle(0, 0, viewport.X, targetHeight), Color.Black);
+        batch.Draw(white, new Rectangle(viewport.Right, 0, targetWidth - viewport.Right, targetHeight), Color.Black);
+        batch.Draw(white, new Rectangle(viewport.X, 0, viewport.Width, viewport.Y), Color.Black);
+        batch.Draw(white, new Rectangle(viewport.X, viewport.Bottom, viewport.Width, targetHeight - viewport.Bottom), Color.Black);
+        batch.End();
+    }
+
+    private void Draw(in ImageDraw image)
+    {
         var colour = Premultiplied(image.Color);
         if (image.Kind == ImageKind.Solid)
         {
@@ -82,9 +160,8 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         }
     }
 
-    public void DrawText(in TextDraw text)
+    private void Draw(in TextDraw text)
     {
-        if (string.IsNullOrEmpty(text.Text) || text.Color.A <= 0f) return;
         var font = fonts.Get(text.FontSize);
         var position = ToScreen(text.ToScreen, text.Left, text.Top);
         var xAxis = ToScreen(text.ToScreen, text.Left + 1f, text.Top) - position;
@@ -99,20 +176,6 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
                 font.DrawText(batch, text.Text, position + direction * width, outline, rotation, Vector2.Zero, scale);
         }
         font.DrawText(batch, text.Text, position, Premultiplied(text.Color), rotation, Vector2.Zero, scale);
-    }
-
-    public void SetClip(ScreenRect? rect)
-    {
-        if (Nullable.Equals(rect, clip)) return;
-        clip = rect;
-        End();
-        StartBatch();
-    }
-
-    public void Dispose()
-    {
-        batch.Dispose();
-        white.Dispose();
     }
 
     /// <summary>
@@ -186,19 +249,26 @@ public sealed class MonoGameRenderer : IRenderer, IDisposable
         batch.Draw(texture, origin, source, colour, rotation, Vector2.Zero, scale, effects, 0f);
     }
 
-    private void StartBatch()
+    private void StartBatch(Rectangle? wanted)
     {
+        EndBatch();
+        scissor = wanted;
         var rasterizer = Unclipped;
-        if (clip is { } rect)
+        if (wanted is { } rect)
         {
-            var left = (int)MathF.Floor(rect.X);
-            var topEdge = (int)MathF.Floor(rect.Y);
-            var scissor = new Rectangle(left, topEdge, (int)MathF.Ceiling(rect.Right) - left, (int)MathF.Ceiling(rect.Bottom) - topEdge);
-            device.ScissorRectangle = Rectangle.Intersect(scissor, target);
+            device.ScissorRectangle = rect;
             rasterizer = Clipped;
         }
-        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, rasterizer);
+        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, rasterizer,
+            transformMatrix: Matrix.CreateScale(box.Scale, box.Scale, 1f));
         begun = true;
+    }
+
+    private void EndBatch()
+    {
+        if (!begun) return;
+        batch.End();
+        begun = false;
     }
 
     private static Vector2 ToScreen(in Matrix4x4 toScreen, float x, float y)

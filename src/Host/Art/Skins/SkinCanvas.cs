@@ -33,11 +33,16 @@ public sealed class SkinCanvas
     public void Fill(Func<Vector2, float> distance, Vector3 colour, float alpha = 1f) =>
         Fill(distance, _ => new Vector4(colour, alpha));
 
-    /// <summary>A layer whose colour and opacity vary over it; <paramref name="paint"/> gives unpremultiplied colour and alpha.</summary>
+    /// <summary>
+    /// A layer whose colour and opacity vary over it; <paramref name="paint"/> gives unpremultiplied colour and alpha.
+    /// Rows of blocks touch texels of their own only, so they are painted side by side: painters' shapes and paints
+    /// only read what they were built with.
+    /// </summary>
     public void Fill(Func<Vector2, float> distance, Func<Vector2, Vector4> paint)
     {
-        for (var blockY = 0; blockY < height; blockY += Block)
+        Parallel.For(0, (height + Block - 1) / Block, row =>
         {
+            var blockY = row * Block;
             for (var blockX = 0; blockX < width; blockX += Block)
             {
                 // Most layers are small: a block whose centre lies farther outside than its corners reach stays untouched.
@@ -45,7 +50,7 @@ public sealed class SkinCanvas
                 if (distance(centre) > BlockReach) continue;
                 FillBlock(distance, paint, blockX, blockY);
             }
-        }
+        });
     }
 
     public SkinImage ToImage(ArtLayout layout, int logicalBorder = 0)

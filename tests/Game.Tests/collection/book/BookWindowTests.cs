@@ -59,7 +59,9 @@ public sealed class BookWindowTests : IDisposable
         page.Type = (GroupType)9;
 
         game.Find<FolderPage>()!.ChangePage(1);
-        game.RunFrames(5);
+        // The page reads the tables first; its buttons go once it knows there is no group to page through.
+        game.RunUntil(() => !page.PreviousPageButton.Node.ActiveSelf && !page.NextPageButton.Node.ActiveSelf, "the empty page");
+        game.RunFrames(2);
 
         Assert.Equal((0u, false, false), (page.CurrentGroupId, page.PreviousPageButton.Node.ActiveSelf, page.NextPageButton.Node.ActiveSelf));
         Assert.Equal(0, page.Grid.Node.ChildCount);

@@ -1,0 +1,96 @@
+using System.Diagnostics;
+
+namespace Host.Tests;
+
+/// <summary>The window resized by hand: the logical screen scaled to fit, centred, with black bars on the sides that do not fit.</summary>
+public class LetterboxTests
+{
+    private const string HostTitle = "Tallowmere";
+    private const int LaunchWidth = 540;
+    private const int LaunchHeight = 960;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private static readonly (int R, int G, int B) Bar = (0, 0, 0);
+    private static readonly (int R, int G, int B) Backdrop = (0x16, 0x1C, 0x33);
+
+    [DisplayFact]
+    public async Task A_resized_window_shows_the_whole_screen_between_black_bars()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), $"tallowmere-letterbox-{Guid.NewGuid():N}");
+        Directory.CreateDirectory(folder);
+        try
+        {
+            var script = Path.Combine(folder, "idle.txt");
+            File.WriteAllText(script, "wait 15\nquit\n");
+            var run = Task.Run(() => HostRun.Start("--demo", "--fixed-delta", "--script", script, "--data-dir", Path.Combine(folder, "data")));
+            using var window = await FindWindow(run);
+            // (window size, the logical screen's place in it): 720 by 1280 scaled by the smaller of the two ratios.
+            (int Width, int Height, ScreenBox Screen)[] cases =
+            [
+                (LaunchWidth, LaunchHeight, new ScreenBox(0, 0, LaunchWidth, LaunchHeight)),
+                (800, 700, new ScreenBox(203, 0, 394, 700)),
+                (600, 1300, new ScreenBox(0, 116, 600, 1067)),
+            ];
+            foreach (var (width, height, screen) in cases)
+            {
+                window.Resize(width, height);
+                var pixels = await Shown(window, width, height, screen);
+                foreach (var (x, y) in Corners(screen))
+                    Assert.True(pixels[y, x] == Backdrop, $"at {width}x{height} the screen's corner ({x},{y}) is {pixels[y, x]}, not the backdrop");
+                foreach (var (x, y) in JustOutside(screen, width, height))
+                    Assert.True(pixels[y, x] == Bar, $"at {width}x{height} ({x},{y}) beside the screen {screen} is {pixels[y, x]}, not a bar");
+            }
+            var result = await run;
+            Assert.True(result.ExitCode == 0, $"the demo run failed: {result}");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static async Task<X11Window> FindWindow(Task<HostRun> run)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < Patience && !run.IsCompleted)
+        {
+            // The app's window once it stands at its starting size: an earlier one may come and go while the device starts.
+            if (X11Window.Find(HostTitle) is { } window)
+            {
+                if (window.Size == (LaunchWidth, LaunchHeight)) return window;
+                window.Dispose();
+            }
+            await Task.Delay(200);
+        }
+        Assert.Fail(run.IsCompleted ? $"the app ended before its window was found: {await run}" : "the app's window did not appear");
+        return null!;
+    }
+
+    /// <summary>The window's pixels once it has been drawn at its new size: its first and last columns and rows as wanted.</summary>
+    private static async Task<(int R, int G, int B)[,]> Shown(X11Window window, int width, int height, ScreenBox screen)
+    {
+        var clock = Stopwatch.StartNew();
+        var pixels = new (int R, int G, int B)[0, 0];
+        while (clock.Elapsed < Patience)
+        {
+            await Task.Delay(300);
+            if (window.Size != (width, height)) continue;
+            pixels = window.Capture();
+            if (Corners(screen).All(p => pixels[p.Y, p.X] == Backdrop)) return pixels;
+        }
+        return pixels.Length > 0 ? pixels : window.Capture();
+    }
+
+    private static (int X, int Y)[] Corners(ScreenBox screen) =>
+        [(screen.X + 1, screen.Y + 1), (screen.Right - 2, screen.Y + 1), (screen.X + 1, screen.Bottom - 2), (screen.Right - 2, screen.Bottom - 2)];
+
+    private static IEnumerable<(int X, int Y)> JustOutside(ScreenBox screen, int width, int height)
+    {
+        var middleY = screen.Y + screen.Height / 2;
+        var middleX = screen.X + screen.Width / 2;
+        if (screen.X > 0) yield return (screen.X - 2, middleY);
+        if (screen.Right < width) yield return (screen.Right + 1, middleY);
+        if (screen.Y > 0) yield return (middleX, screen.Y - 2);
+        if (screen.Bottom < height) yield return (middleX, screen.Bottom + 1);
+    }
+}
