@@ -11,11 +11,12 @@ public class ProfileArtTests
 
     public static TheoryData<string, string, string, string> TableColumns => new()
     {
-        { "Hero.json", "Icon", "Atlas/Icon", "" },
-        { "Partner.json", "Icon", "Atlas/Icon", "" },
         { "Frame.json", "Icon", "Atlas/FrameRef", "" },
+        { "Frame.json", "Icon", "Atlas/Main", "" },
         { "Theme.json", "Icon", "Atlas/Icon", "" },
         { "Trophy.json", "LockIcon", "Atlas/Icon", "" },
+        { "Trophy.json", "BronzeIcon", "Atlas/Icon", "" },
+        { "Trophy.json", "SilverIcon", "Atlas/Icon", "" },
         { "Trophy.json", "GoldIcon", "Atlas/Icon", "" },
         { "Theme.json", "Icon", "Atlas/Reference/", "Banner" },
     };
@@ -40,6 +41,28 @@ public class ProfileArtTests
         Assert.Equal(0, Alpha(frame, 0.5f, 0.5f));
         Assert.True(Alpha(frame, 0.5f, 0.03f) > 0);
         Assert.All(none.Pixels, pixel => Assert.Equal(0, pixel.A));
+    }
+
+    [Theory]
+    [InlineData("Frame03")]
+    [InlineData("Frame08")]
+    [InlineData("Trophy02_Gold")]
+    [InlineData("None")]
+    public void The_hub_and_the_collection_windows_show_the_same_picture_of_a_name(string name)
+    {
+        var collection = ProfileArt.Paint(name.StartsWith("Frame") || name == "None" ? "Atlas/FrameRef" : "Atlas/Icon", name)!;
+        var hub = ProfileArt.Paint("Atlas/Main", name)!;
+
+        Assert.Equal((collection.Width, collection.Height), (hub.Width, hub.Height));
+        Assert.Equal(collection.Pixels, hub.Pixels);
+    }
+
+    [Fact]
+    public void Every_frame_looks_unlike_the_others()
+    {
+        var frames = Enumerable.Range(1, 8).Select(number => ProfileArt.Paint("Atlas/FrameRef", $"Frame{number:00}")!.Pixels).ToList();
+
+        Assert.All(frames.Skip(1), (frame, i) => Assert.All(frames.Take(i + 1), other => Assert.NotEqual(other, frame)));
     }
 
     [Fact]

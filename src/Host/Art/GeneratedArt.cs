@@ -1,5 +1,4 @@
 using Host.Art.Awards;
-using Host.Art.Icons;
 using Host.Art.Profile;
 using Host.Art.Hub;
 using Host.Art.Skins;
@@ -78,8 +77,8 @@ public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, Engi
     }
 
     private static SkinImage? PaintSprite(string atlas, string name) =>
-        UiSkins.Paint(atlas, name) ?? ProfileArt.Paint(atlas, name) ?? AwardArt.Paint(name) ?? IconArt.Paint(name)
-        ?? Icons.CurrencyIconPainter.Paint(name) ?? RelicArt.Paint(name.Length == 0 ? atlas : name) ?? HubArt.Paint(name);
+        UiSkins.Paint(atlas, name) ?? ProfileArt.Paint(atlas, name) ?? IconArt.Paint(name) ?? AwardArt.Paint(name)
+        ?? RelicArt.Paint(name.Length == 0 ? atlas : name) ?? HubArt.Paint(name);
 
     private static SkinImage? PaintTexture(string path) => RelicArt.Paint(path) ?? AwardArt.Paint(path);
 

@@ -1,18 +1,21 @@
 using System.Numerics;
 using Host.Art.Actors;
 using Host.Art.Diorama;
+using Host.Art.Icons;
 using Host.Art.Skins;
 using XnaColor = Microsoft.Xna.Framework.Color;
 
 namespace Host.Art;
 
 /// <summary>
-/// The icons of the upgrade and adornment windows, chosen by the name's pattern:
+/// The shared "Icon_" sprites, the same in every window and atlas, chosen by the name's pattern:
 /// <list type="bullet">
+/// <item>"Icon_MailPt", "Icon_MailCR01" and the other currency and award icons (<see cref="CurrencyIconPainter"/>).</item>
+/// <item>"Icon_Hero001": a spirit's head icon, the spirit itself; "Icon_Partner01": the pet of partner 1.</item>
+/// <item>"Icon_Lock": the padlock of whatever is not open yet.</item>
 /// <item>"Icon_Item111": an item's icon, by the item table's digits (relic group, position, level): the item's
 /// silhouette on a round badge whose colour grows richer with the level.</item>
 /// <item>"Icon_Decorate11": an adornment's icon, the adornment as it stands in the relic.</item>
-/// <item>"Icon_MailPt" and "Icon_MailCR01" to "Icon_MailCR08": the coin of the prices; "Icon_MailCrumbs" the crumb.</item>
 /// </list>
 /// Any other name gets null.
 /// </summary>
@@ -27,6 +30,8 @@ public static class IconArt
     {
         var start = path.LastIndexOf('/') + 1;
         if (string.CompareOrdinal(path, start, Prefix, 0, Prefix.Length) != 0) return null;
+        if (string.CompareOrdinal(path, start, CurrencyIconPainter.Prefix, 0, CurrencyIconPainter.Prefix.Length) == 0)
+            return CurrencyIconPainter.Paint(path[start..]);
         var name = ArtName.Of(path[(start + Prefix.Length)..]);
         return name.Family switch
         {
@@ -36,9 +41,9 @@ public static class IconArt
             "Decorate" when name.Variant.Length == 0 && name.Number.Length == 2 && name.Digit(0) >= 1
                 && name.Digit(1) is >= 1 and <= AdornmentPainter.Kinds
                 => AdornmentPainter.Paint(DioramaPalette.Of(name.Digit(0)), name.Digit(1)),
-            "MailPt" when name.Number.Length == 0 => TokenPainter.Paint(TokenIcon.Coin),
-            "MailCR" when name.Number.Length == 2 && name.Digit(0) == 0 && name.Digit(1) is >= 1 and <= 8 => TokenPainter.Paint(TokenIcon.Coin),
-            "MailCrumbs" when name.Number.Length == 0 => TokenPainter.Paint(TokenIcon.Crumb),
+            "Hero" when name.Number.Length == 3 && name.Variant.Length == 0 => SpiritPainter.Paint(name.Figure, EyeLook.Open),
+            "Partner" when name.Number.Length == 2 && name.Variant.Length == 0 => PetPainter.Paint(PetLooks.Of("Pet" + name.Number), EyeLook.Open),
+            "Lock" when name.Number.Length == 0 && name.Variant.Length == 0 => LockPainter.Paint(),
             _ => null,
         };
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Host.Art.Hub;
 using Host.Art.Skins;
 
 namespace Host.Art.Awards;
@@ -20,22 +21,8 @@ public static class StarsPainter
         for (var slot = 0; slot < Slots; slot++)
         {
             var centre = new Vector2(Height / 2f + slot * Height, Height / 2f);
-            Ink.Outlined(canvas, p => Star(p, centre, 12f), slot < rate ? colour : Faint, 1.5f);
+            Ink.Outlined(canvas, p => GlyphShapes.Star(p, centre, 12f, 5.4f), slot < rate ? colour : Faint, 1.5f);
         }
         return canvas.ToImage(ArtLayout.Fit);
-    }
-
-    /// <summary>A five-pointed star as the union of its five points around a core.</summary>
-    public static float Star(Vector2 p, Vector2 centre, float radius)
-    {
-        var distance = SkinField.Circle(p, centre, radius * 0.42f);
-        for (var point = 0; point < 5; point++)
-        {
-            var angle = -MathF.PI / 2f + point * 2f * MathF.PI / 5f;
-            var tip = centre + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-            var side = 0.42f * radius * new Vector2(MathF.Cos(angle + MathF.PI / 2f), MathF.Sin(angle + MathF.PI / 2f));
-            distance = MathF.Min(distance, SkinField.Triangle(p, tip, centre + side, centre - side));
-        }
-        return distance;
     }
 }

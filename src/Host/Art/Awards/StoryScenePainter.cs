@@ -1,5 +1,6 @@
 using System.Numerics;
 using Host.Art.Diorama;
+using Host.Art.Hub;
 using Host.Art.Skins;
 
 namespace Host.Art.Awards;
@@ -28,7 +29,7 @@ public static class StoryScenePainter
         canvas.Fill(p => SkinField.Circle(p, orb, 34f), orbColour);
         if (!dawn)
             foreach (var star in new[] { new Vector2(200f, 60f), new Vector2(300f, 140f), new Vector2(160f, 200f), new Vector2(320f, 50f), new Vector2(40f, 260f) })
-                canvas.Fill(p => StarsPainter.Star(p, star, 5f), Vector3.One, 0.8f);
+                canvas.Fill(p => GlyphShapes.Star(p, star, 5f, 2.25f), Vector3.One, 0.8f);
         canvas.Fill(p => SkinField.Ellipse(p, new Vector2(60f, Horizon + 20f), new Vector2(170f, 70f)), palette.WallDetail);
         canvas.Fill(p => SkinField.Ellipse(p, new Vector2(300f, Horizon + 30f), new Vector2(150f, 60f)), palette.WallDetail * 0.9f);
         canvas.Fill(p => Horizon + 20f - p.Y, p => new Vector4(Vector3.Lerp(palette.Ground, palette.Ground * 0.75f, Math.Clamp((p.Y - Horizon) / 200f, 0f, 1f)), 1f));

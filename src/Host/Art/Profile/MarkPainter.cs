@@ -5,7 +5,7 @@ namespace Host.Art.Profile;
 
 /// <summary>
 /// The small marks of the pickers and partner rows: the tick of a chosen cell and of the partner in use, the box it
-/// sits in, the padlock of a partner not owned and the badge of one at its last level.
+/// sits in and the badge of a partner at its last level.
 /// </summary>
 public static class MarkPainter
 {
@@ -17,7 +17,6 @@ public static class MarkPainter
         "Icon_Check" => Tick(round: true),
         "Icon_InUse" => Tick(round: false),
         "Icon_UseBox" => Box(),
-        "Icon_Lock" => Padlock(),
         "Icon_MaxLevel" => MaxBadge(),
         _ => null,
     };
@@ -40,16 +39,6 @@ public static class MarkPainter
         var centre = new Vector2(Size / 2f);
         canvas.Fill(p => SkinField.RoundedRect(p, centre, new Vector2(20f), 7f), Rgb.Of(0x9DADC2));
         canvas.Fill(p => SkinField.RoundedRect(p, centre, new Vector2(17f), 5f), Vector3.One);
-        return canvas.ToImage(ArtLayout.Fit);
-    }
-
-    private static SkinImage Padlock()
-    {
-        var canvas = new SkinCanvas(Size, Size);
-        var steel = Rgb.Of(0x6F7685);
-        canvas.Fill(p => Math.Max(MathF.Abs(SkinField.Circle(p, new Vector2(24f, 20f), 10f)) - 3f, p.Y - 22f), steel);
-        Ink.Outlined(canvas, p => SkinField.RoundedRect(p, new Vector2(24f, 32f), new Vector2(15f, 11f), 4f), Rgb.Of(0xF3A550));
-        canvas.Fill(p => SkinField.Circle(p, new Vector2(24f, 31f), 3f), Ink.Colour);
         return canvas.ToImage(ArtLayout.Fit);
     }
 

@@ -3,7 +3,7 @@ using Host.Art.Skins;
 
 namespace Host.Art.Profile;
 
-/// <summary>Trophy cups: grey while locked, then bronze, silver and gold in the colours of the title rates.</summary>
+/// <summary>Trophy cups ("Trophy01_Lock", "…_Bronze", "…_Silver", "…_Gold"): grey with a padlock while locked, then bronze, silver and gold in the colours of the title rates.</summary>
 public static class TrophyPainter
 {
     private const int Size = 96;
@@ -29,7 +29,7 @@ public static class TrophyPainter
         Ink.Outlined(canvas, p => SkinField.RoundedRect(p, new Vector2(48f, 68f), new Vector2(5f, 8f), 2f), fill);
         Ink.Outlined(canvas, p => SkinField.RoundedRect(p, new Vector2(48f, 82f), new Vector2(22f, 7f), 4f), fill);
         if (level == "Lock")
-            Ink.Outlined(canvas, p => SkinField.RoundedRect(p, new Vector2(48f, 44f), new Vector2(9f, 7f), 2f), Rgb.Of(0x6F7685), 1.5f);
+            LockPainter.Draw(canvas, new Vector2(48f, 40f), 0.6f);
         return canvas.ToImage(ArtLayout.Fit);
     }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Script.Templates;
-using Script.Ui.SceneChange;
 
 namespace Host.Art.Skins;
 
@@ -42,7 +41,6 @@ public static class UiSkins
             UiAtlas.ProgressFill => Fill.Paint(),
             UiAtlas.TouchRing => TouchRingPainter.Paint(),
             UiAtlas.Logo => LogoPainter.Paint(),
-            SceneChangeTemplates.LockSprite => LockPainter.Paint(),
             _ => null,
         };
     }
