@@ -21,7 +21,7 @@ public class LetterboxTests
         try
         {
             var script = Path.Combine(folder, "idle.txt");
-            File.WriteAllText(script, "wait 15\nquit\n");
+            File.WriteAllText(script, "wait 40\nquit\n");
             var run = Task.Run(() => HostRun.Start("--demo", "--fixed-delta", "--script", script, "--data-dir", Path.Combine(folder, "data")));
             using var window = await FindWindow(run);
             // (window size, the logical screen's place in it): 720 by 1280 scaled by the smaller of the two ratios.
@@ -76,7 +76,9 @@ public class LetterboxTests
             await Task.Delay(300);
             if (window.Size != (width, height)) continue;
             pixels = window.Capture();
-            if (Corners(screen).All(p => pixels[p.Y, p.X] == Backdrop)) return pixels;
+            // A frame drawn while the window is still settling shows the old layout: wait for the new one whole.
+            if (Corners(screen).All(p => pixels[p.Y, p.X] == Backdrop) && JustOutside(screen, width, height).All(p => pixels[p.Y, p.X] == Bar))
+                return pixels;
         }
         return pixels.Length > 0 ? pixels : window.Capture();
     }
