@@ -29,6 +29,7 @@ public static class BugTemplates
     private const float TipWidth = 660f;
     private const float TipHeight = 1140f;
     private const float SlotRowHeight = 30f;
+    private const float SlotTopY = 365f;
     private const float ColumnX = 160f;
     private static readonly uint[] TabCaptions = [DebugText.REQUEST_TAB_TEXT, DebugText.SPIRIT_TAB_TEXT, DebugText.BUFF_TAB_TEXT];
 
@@ -49,14 +50,14 @@ public static class BugTemplates
         for (var index = 0; index < TabCaptions.Length; index++) Tab(panel, index);
 
         var log = UiKit.Child(panel, "BugList");
-        log.AddComponent(new BugList { Grid = RowGrid(log, 0f, 1000f, RequestRowHeight) });
+        log.AddComponent(new BugList { Grid = RowGrid(log, -20f, 1010f, RequestRowHeight) });
 
         var heroes = UiKit.Child(panel, "BugHero");
-        heroes.AddComponent(new BugHero { TestButton = TestButton(heroes), Grid = RowGrid(heroes, -70f, 900f, ComparisonRowHeight) });
+        heroes.AddComponent(new BugHero { TestButton = TestButton(heroes), Grid = RowGrid(heroes, -80f, 890f, ComparisonRowHeight) });
         heroes.SetActive(false);
 
         var buffs = UiKit.Child(panel, "BugBuff");
-        buffs.AddComponent(new BugBuff { TestButton = TestButton(buffs), Grid = RowGrid(buffs, -70f, 900f, ComparisonRowHeight) });
+        buffs.AddComponent(new BugBuff { TestButton = TestButton(buffs), Grid = RowGrid(buffs, -80f, 890f, ComparisonRowHeight) });
         buffs.SetActive(false);
 
         panel.AddComponent(new FolderPage.FolderPage { Pages = [log, heroes, buffs] });
@@ -161,13 +162,14 @@ public static class BugTemplates
         var serverLabels = new List<Label>();
         for (var i = 0; i < slots; i++)
         {
-            var y = 350f - i * SlotRowHeight;
+            var y = SlotTopY - SlotRowHeight / 2f - i * SlotRowHeight;
             clientLabels.Add(PageKit.Text(panel, "BrannicLabel" + (i + 1), -ColumnX, y, RowFontSize, Palette.Text, width: 300f));
             serverLabels.Add(PageKit.Text(panel, "FerrowLabel" + (i + 1), ColumnX, y, RowFontSize, Palette.Text, width: 300f));
         }
-        var draws = UiKit.ScrollList<Table>(panel, "Random", TipWidth - 60f, 1040f - 480f - slots * SlotRowHeight + 40f);
-        var drawsTop = 350f - slots * SlotRowHeight;
-        draws.Node.Parent!.Parent!.LocalPosition = new Vector3(0f, (drawsTop + (-TipHeight / 2f + 30f)) / 2f, 0f);
+        var drawsTop = SlotTopY - slots * SlotRowHeight - 16f;
+        var drawsBottom = -TipHeight / 2f + 40f;
+        var draws = UiKit.ScrollList<Table>(panel, "Random", TipWidth - 60f, drawsTop - drawsBottom);
+        draws.Node.Parent!.Parent!.LocalPosition = new Vector3(0f, (drawsTop + drawsBottom) / 2f, 0f);
         draws.Padding = new Vector2(10f, 4f);
         var random = UiKit.Label(draws.Node, "RandomLabel", RowFontSize, Palette.Text, TextAlignment.Left, TipWidth - 100f);
         random.Pivot = Pivot.TopLeft;
