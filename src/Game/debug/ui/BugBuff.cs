@@ -13,7 +13,7 @@ public sealed class BugBuff : ComparisonPage<BuffTipShowData, BuffCell>
     private IRequestNewBuffTipUseCase requestNew = null!;
 
     [Inject]
-    public void Init(IGetAllBuffTipUseCase getAll, IRequestNewBuffTipUseCase requestNew, [Id("Di")] Platform.Injection.Container container)
+    public void Init(IGetAllBuffTipUseCase getAll, IRequestNewBuffTipUseCase requestNew, [Id("Di")] Container container)
     {
         this.getAll = getAll;
         this.requestNew = requestNew;

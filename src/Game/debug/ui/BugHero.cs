@@ -13,7 +13,7 @@ public sealed class BugHero : ComparisonPage<HeroTipShowData, HeroCell>
     private IRequestNewHeroTipUseCase requestNew = null!;
 
     [Inject]
-    public void Init(IGetAllHeroTipUseCase getAll, IRequestNewHeroTipUseCase requestNew, [Id("Di")] Platform.Injection.Container container)
+    public void Init(IGetAllHeroTipUseCase getAll, IRequestNewHeroTipUseCase requestNew, [Id("Di")] Container container)
     {
         this.getAll = getAll;
         this.requestNew = requestNew;

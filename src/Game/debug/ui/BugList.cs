@@ -2,7 +2,6 @@ using Platform.Injection;
 using Platform.Scene;
 using Platform.Widgets;
 using Script.Domain.Debug;
-using Script.Ui;
 
 namespace Script.Tools.ApiRecorder;
 
