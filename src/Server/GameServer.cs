@@ -164,7 +164,8 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
         var clock = options.Clock;
         var newPlayers = new NewPlayerFactory(StarterRelic.From(tables), options.StartingCurrencies, clock);
         var multipliers = new RewardMultipliers(CelebrationBody.None);
-        var spawner = new RelicSpawner(tables, options.Random);
+        var draws = new SpawnDraws();
+        var spawner = new RelicSpawner(tables, options.Random, draws);
         var monsters = new MonsterFight(tables, new PartnerBonuses(tables));
         new UpdateEndpoints(tables, options.DataVersion, options.UpdateMessage, RemoteConfig, address).Map(web);
         new AccountEndpoints(new AccountService(gameState, newPlayers)).Map(web);
@@ -178,6 +179,7 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
         new AchievementEndpoints(new AchievementService(gameState, new AwardTables(tables))).Map(web);
         new ShopEndpoints(new ShopService(gameState, new ShopTables(tables), tables)).Map(web);
         new HubEndpoints(gameState, new Titles.CatchTitles(tables)).Map(web);
+        new ToolEndpoints(new ToolService(gameState, clock, RemoteConfig, draws)).Map(web);
         new AdminEndpoints(Faults, RemoteConfig, token).Map(web);
         return web;
     }

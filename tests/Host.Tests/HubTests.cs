@@ -40,6 +40,15 @@ public sealed class HubTests(HubRun run) : IClassFixture<HubRun>
     }
 
     [DisplayFact]
+    public void Without_the_debug_switch_the_hub_shows_no_bug_button()
+    {
+        Assert.True(run.Run is { ExitCode: 0 }, run.Run?.ToString());
+
+        Assert.Contains("UI Root/Main/Menu ", run.Dump("entered.txt"));
+        Assert.DoesNotContain("UI Root/Main/BugButton", run.Dump("entered.txt"));
+    }
+
+    [DisplayFact]
     public void Closing_the_window_reports_the_play_time_first()
     {
         Assert.True(run.Run is { ExitCode: 0 }, run.Run?.ToString());

@@ -8,7 +8,7 @@ namespace Tallowmere.Server.Play;
 /// the spawn clock last moved, into the free slots, lowest first. When the slots run out the clock restarts, so a
 /// full relic stores no spirits for later.
 /// </summary>
-public sealed class RelicSpawner(ContentTables tables, Random random)
+public sealed class RelicSpawner(ContentTables tables, Random random, SpawnDraws? draws = null)
 {
     /// <summary>Seconds between spirits: the container row's ProduceHeroTime, or 1 while a speed-up runs.</summary>
     public uint SpiritGap(ContainerRecord container, uint now) =>
@@ -42,6 +42,7 @@ public sealed class RelicSpawner(ContentTables tables, Random random)
         {
             var heroId = heroes[random.Next(heroes.Count)].Id!.Value;
             container.Spirits[slot] = heroId;
+            draws?.AddSpirit(container.Uid, heroId);
             born.Add((slot, heroId));
         }
 
@@ -66,6 +67,11 @@ public sealed class RelicSpawner(ContentTables tables, Random random)
             .Select(slot => new BuffRecord((ushort)kinds[random.Next(kinds.Count)], slot, now + BuffRules.LifetimeSeconds))
             .ToList();
         container.Buffs.AddRange(born);
+        foreach (var buff in born)
+        {
+            draws?.AddBuff(container.Uid, buff);
+        }
+
         return born;
     }
 

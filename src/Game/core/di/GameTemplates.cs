@@ -3,6 +3,7 @@ using Script.Manager;
 using Script.Services.SignIn;
 using Script.Templates;
 using Script.Tools;
+using Script.Tools.ApiRecorder;
 using Script.Ui.Achievement;
 using Script.Ui.Adorn;
 using Script.Ui.Book;
@@ -45,6 +46,7 @@ public static class GameTemplates
         SpiritInfoTemplates.Register(registry);
         BookTemplates.Register(registry);
         NoteTemplates.Register(registry);
+        BugTemplates.Register(registry);
         ShopTemplates.Register(registry);
         MainTemplates.Register(registry);
         AchievementPopTemplates.Register(registry);

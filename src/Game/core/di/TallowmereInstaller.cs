@@ -7,6 +7,7 @@ using Platform.Timing;
 using Script.Data.Achievement;
 using Script.Data.Adorn;
 using Script.Data.Book;
+using Script.Data.Debug;
 using Script.Data.Friend;
 using Script.Data.Main;
 using Script.Data.Note;
@@ -23,6 +24,7 @@ using Script.Data.Visit;
 using Script.Domain.Achievement;
 using Script.Domain.Adorn;
 using Script.Domain.Book;
+using Script.Domain.Debug;
 using Script.Domain.Friend;
 using Script.Domain.Main;
 using Script.Domain.Note;
@@ -104,6 +106,7 @@ public sealed class TallowmereInstaller
         RegisterSceneChange(container);
         RegisterFriends(container);
         RegisterNotes(container);
+        RegisterDebug(container);
         RegisterAchievements(container);
         RegisterPartners(container);
         RegisterVisits(container);
@@ -283,6 +286,16 @@ public sealed class TallowmereInstaller
         container.RegisterInterfaces<RegisterCrumbListenerUseCase>();
         container.RegisterInterfaces<UnregisterCrumbListenerUseCase>();
         container.RegisterInterfaces<UnlockCrumbUseCase>();
+    }
+
+    private static void RegisterDebug(Container container)
+    {
+        container.RegisterInterfaces<DebugRepository>();
+        container.RegisterInterfaces<GetAllRequestDataUseCase>();
+        container.RegisterInterfaces<GetAllHeroTipUseCase>();
+        container.RegisterInterfaces<RequestNewHeroTipUseCase>();
+        container.RegisterInterfaces<GetAllBuffTipUseCase>();
+        container.RegisterInterfaces<RequestNewBuffTipUseCase>();
     }
 
     private static void RegisterAchievements(Container container)

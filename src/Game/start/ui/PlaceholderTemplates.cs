@@ -28,7 +28,6 @@ public static class PlaceholderTemplates
         TemplatePath.TEACHER_CRUMB,
         TemplatePath.TEACHER_PARTNER,
         TemplatePath.NOTICE,
-        TemplatePath.BUG,
     ];
 
     public static void Register(TemplateRegistry registry)

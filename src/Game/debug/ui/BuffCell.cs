@@ -1,0 +1,38 @@
+using Platform.Injection;
+using Platform.Scene;
+using Platform.Widgets;
+using Script.Data.Debug;
+using Script.Ui;
+
+namespace Script.Tools.ApiRecorder;
+
+/// <summary>One buff comparison: the client's container and item and when it was asked; a click shows both sides.</summary>
+public sealed class BuffCell : Component
+{
+    private Container container = null!;
+    private BuffTipShowData? data;
+
+    public ClickOnceButton ClickArea { get; set; } = null!;
+    public Label TitleLabel { get; set; } = null!;
+    public Label TimeLabel { get; set; } = null!;
+
+    [Inject]
+    public void Init([Id("Di")] Container container)
+    {
+        this.container = container;
+        ClickArea.SetOnClickListener(_ => OpenTip());
+    }
+
+    public void OnBind(BuffTipShowData comparison)
+    {
+        data = comparison;
+        TitleLabel.Text = ComparisonLabels.Title(comparison.BrannicContainer);
+        TimeLabel.Text = DebugTime.Of(comparison.Timestamp);
+    }
+
+    private void OpenTip()
+    {
+        if (data == null) return;
+        container.Instantiate<BuffTip>(TemplatePath.BUFF_TIP, DebugWindow.RootOf(Node)).SetData(data);
+    }
+}
