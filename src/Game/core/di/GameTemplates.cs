@@ -14,6 +14,7 @@ using Script.Ui.PlayerInfo;
 using Script.Ui.Relic.Dlc;
 using Script.Ui.Relic;
 using Script.Ui.SceneChange;
+using Script.Ui.Notice;
 using Script.Ui.Shop;
 using Script.Ui.SpiritInfo;
 using Script.Ui.Start;
@@ -46,6 +47,7 @@ public static class GameTemplates
         BookTemplates.Register(registry);
         NoteTemplates.Register(registry);
         ShopTemplates.Register(registry);
+        NoticeTemplates.Register(registry);
         MainTemplates.Register(registry);
         AchievementPopTemplates.Register(registry);
     }

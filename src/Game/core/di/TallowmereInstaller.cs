@@ -19,6 +19,7 @@ using Script.Data.Shop;
 using Script.Data.SpiritInfo;
 using Script.Data.Start;
 using Script.Data.Upgrade;
+using Script.Data.Notice;
 using Script.Data.Visit;
 using Script.Domain.Achievement;
 using Script.Domain.Adorn;
@@ -35,6 +36,7 @@ using Script.Domain.Shop;
 using Script.Domain.SpiritInfo;
 using Script.Domain.Start;
 using Script.Domain.Upgrade;
+using Script.Domain.Notice;
 using Script.Domain.Visit;
 using Script.Manager;
 using Script.Services;
@@ -107,6 +109,7 @@ public sealed class TallowmereInstaller
         RegisterAchievements(container);
         RegisterPartners(container);
         RegisterVisits(container);
+        RegisterNotice(container);
         RegisterAdorns(container);
         RegisterShop(container);
     }
@@ -331,6 +334,16 @@ public sealed class TallowmereInstaller
         container.RegisterInterfaces<GetAllPlayerThemeUseCase>();
         container.RegisterInterfaces<SetPlayerThemeUseCase>();
         container.RegisterInterfaces<PreviewThemeUseCase>();
+    }
+
+    private static void RegisterNotice(Container container)
+    {
+        container.RegisterInterfaces<NoticeRepository>();
+        container.RegisterInterfaces<GetMailListUseCase>();
+        container.RegisterInterfaces<GetAnnouncementListUseCase>();
+        container.RegisterInterfaces<ReadAnnouncementUseCase>();
+        container.RegisterInterfaces<GetMailAwardUseCase>();
+        container.RegisterInterfaces<DeleteMailUseCase>();
     }
 
     private static void RegisterVisits(Container container)
