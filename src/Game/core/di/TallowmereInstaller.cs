@@ -19,6 +19,7 @@ using Script.Data.Shop;
 using Script.Data.SpiritInfo;
 using Script.Data.Start;
 using Script.Data.Upgrade;
+using Script.Data.Event;
 using Script.Data.Notice;
 using Script.Data.Visit;
 using Script.Domain.Achievement;
@@ -36,6 +37,7 @@ using Script.Domain.Shop;
 using Script.Domain.SpiritInfo;
 using Script.Domain.Start;
 using Script.Domain.Upgrade;
+using Script.Domain.Event;
 using Script.Domain.Notice;
 using Script.Domain.Visit;
 using Script.Manager;
@@ -112,6 +114,7 @@ public sealed class TallowmereInstaller
         RegisterNotice(container);
         RegisterAdorns(container);
         RegisterShop(container);
+        RegisterNewYearEvent(container);
     }
 
     /// <summary>The game state, one center per kind of state, filled at login and emptied at logout.</summary>
@@ -334,6 +337,15 @@ public sealed class TallowmereInstaller
         container.RegisterInterfaces<GetAllPlayerThemeUseCase>();
         container.RegisterInterfaces<SetPlayerThemeUseCase>();
         container.RegisterInterfaces<PreviewThemeUseCase>();
+    }
+
+    private static void RegisterNewYearEvent(Container container)
+    {
+        container.RegisterInterfaces<NewYearEventRepository>();
+        container.RegisterInterfaces<RegisterEventListenerUseCase>();
+        container.RegisterInterfaces<UnregisterEventListenerUseCase>();
+        container.RegisterInterfaces<GetServerFireCrackerUseCase>();
+        container.RegisterInterfaces<GetRankShowDataUseCase>();
     }
 
     private static void RegisterNotice(Container container)
