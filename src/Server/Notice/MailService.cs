@@ -28,7 +28,8 @@ public sealed class MailService(GameState state, TimeProvider clock)
         foreach (var mail in mails)
         {
             var (kind, amount) = Award(user, mail);
-            if (kind != 0) AwardGrant.Give(user, kind, amount);
+            // Mail may carry a kind of award only newer clients know; it is claimed for nothing here.
+            if (Enum.IsDefined((AwardKind)kind)) AwardGrant.Give(user, kind, amount);
             mail.Claimed = true;
         }
 
