@@ -31,8 +31,8 @@ public sealed record ServerOptions
     /// <summary>The announcements of the notice window.</summary>
     public IReadOnlyList<AnnouncementOption> Announcements { get; init; } =
     [
-        new(1, "Welcome to the relics", "Catch spirits, raise your containers and visit your friends.\nHave fun!", 1767225600, 1),
-        new(2, "The New Year event", "Grab fire crackers in the event relic: every player's count fills the bar together.", 1767225600, 2),
+        new(1, "歡迎來到遺跡", "抓精靈、升級容器、拜訪好友。\\n祝你玩得開心！", 1767225600, 1),
+        new(2, "新年活動", "在活動場景抓鞭炮：所有玩家一起把進度條填滿。", 1767225600, 2),
     ];
 
     /// <summary>What the New Year event's server-wide total starts from, before any player's fire crackers.</summary>

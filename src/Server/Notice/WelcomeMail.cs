@@ -11,9 +11,9 @@ public static class WelcomeMail
 
     public static List<MailRecord> For(uint now) =>
     [
-        Mail(1, "Welcome!", "Thank you for joining.\\nHere are some coins to start with.", AwardKind.Coin, 1000, now),
-        Mail(2, "A gift of diamonds", "Diamonds for your first days.", AwardKind.Diamond, 50, now),
-        Mail(3, "A frame for you", "A frame for your head icon.\\nIf you own it already, diamonds come instead.", AwardKind.Frame, WelcomeFrameId, now,
+        Mail(1, "歡迎來到遺跡！", "謝謝你的加入。\\n先送你一些金幣。", AwardKind.Coin, 1000, now),
+        Mail(2, "鑽石禮物", "給你最初幾天用的鑽石。", AwardKind.Diamond, 50, now),
+        Mail(3, "頭像框禮物", "送你一個頭像框。\\n已經有了的話，就改送鑽石。", AwardKind.Frame, WelcomeFrameId, now,
             AwardKind.Diamond, 30),
     ];
 
