@@ -80,5 +80,4 @@ public sealed class NoticeRun : IAsyncLifetime
         if (server != null) await server.DisposeAsync();
         if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
     }
-
 }
