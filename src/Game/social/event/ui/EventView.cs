@@ -52,7 +52,8 @@ public sealed partial class EventView : Component
     protected override void OnStart()
     {
         Bar.Value = 0f;
-        RankButton.SetOnClickListener(_ => container.Instantiate(TemplatePath.RANKING, Node.Parent!));
+        // The bar's parent is the relic, which draws under every screen and stands at its foot: the page goes on the UI root.
+        RankButton.SetOnClickListener(_ => container.Instantiate(TemplatePath.RANKING, Stage!.UiRoot));
         StartTask(FetchTask());
     }
 
