@@ -1,9 +1,6 @@
-using System.Numerics;
 using Platform.Widgets;
 using Script.Data.Event;
 using Script.Source.Backend.Api;
-using Script.Source.Backend.Result;
-using Script.Source.Backend.Web;
 using Script.Source.Game;
 using Script.Tests.Support;
 using Script.Tools;
@@ -136,7 +133,7 @@ public sealed class NewYearEventTests
         Assert.Equal((name, false), (cell.NameLabel.Text, cell.NameLabel.SupportMarkup));
     }
 
-    private static NewYearEventRepository Repository(EventCenter center, GetRankResponse rank) => new(center, new Web(rank),
+    private static NewYearEventRepository Repository(EventCenter center, GetRankResponse rank) => new(center, new FakeNewYearFestivalWeb { Rank = rank },
         new FixedTable<HeroTableData>(new() { [1] = new HeroTableData { Id = 1, Icon = "Hero01" } }),
         new FixedTable<TitleTableData>(new()),
         new FixedTable<FrameTableData>(new() { [3] = new FrameTableData { Id = 3, Icon = "Frame03" } }));
@@ -146,13 +143,5 @@ public sealed class NewYearEventTests
         public List<uint> Amounts { get; } = [];
 
         public void OnServerBarShowDataChanged(ServerBarShowData data) => Amounts.Add(data.LevelAmount);
-    }
-
-    private sealed class Web(GetRankResponse rank) : INewYearFestivalWeb
-    {
-        public ResultYieldInstruction<GetRankResponse> GetRank() => FakeEnvironmentWeb.Reply(rank);
-
-        public ResultYieldInstruction<GetServerNewYearCoinResponse> GetServerNewYearCoin() =>
-            FakeEnvironmentWeb.Reply(new GetServerNewYearCoinResponse { TotalFireCracker = BigInteger.Zero });
     }
 }
