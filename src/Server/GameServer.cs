@@ -11,6 +11,7 @@ using Tallowmere.Server.Admin;
 using Tallowmere.Server.Awards;
 using Tallowmere.Server.Content;
 using Tallowmere.Server.Endpoints;
+using Tallowmere.Server.Notice;
 using Tallowmere.Server.Faults;
 using Tallowmere.Server.Fixtures;
 using Tallowmere.Server.Http;
@@ -180,6 +181,8 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
         new ShopEndpoints(new ShopService(gameState, new ShopTables(tables), tables)).Map(web);
         new HubEndpoints(gameState, new Titles.CatchTitles(tables)).Map(web);
         new ToolEndpoints(new ToolService(gameState, clock, RemoteConfig, draws)).Map(web);
+        new NoticeEndpoints(new MailService(gameState, clock), new AnnouncementService(gameState, options.Announcements)).Map(web);
+        new EventEndpoints(new Event.FireCrackerRanking(gameState, options.NewYearBaseFireCracker)).Map(web);
         new AdminEndpoints(Faults, RemoteConfig, token).Map(web);
         return web;
     }

@@ -1,5 +1,6 @@
 using Tallowmere.Server.Accounts;
 using Tallowmere.Server.Fixtures;
+using Tallowmere.Server.Notice;
 using Tallowmere.Server.RemoteConfig;
 
 namespace Tallowmere.Server;
@@ -26,6 +27,16 @@ public sealed record ServerOptions
 
     /// <summary>The marquee texts, in the order the hub shows them.</summary>
     public IReadOnlyList<string> MessageBoard { get; init; } = [];
+
+    /// <summary>The announcements of the notice window.</summary>
+    public IReadOnlyList<AnnouncementOption> Announcements { get; init; } =
+    [
+        new(1, "歡迎來到遺跡", "抓精靈、升級容器、拜訪好友。\\n祝你玩得開心！", 1767225600, 1),
+        new(2, "新年活動", "在活動場景抓鞭炮：所有玩家一起把進度條填滿。", 1767225600, 2),
+    ];
+
+    /// <summary>What the New Year event's server-wide total starts from, before any player's fire crackers.</summary>
+    public long NewYearBaseFireCracker { get; init; }
 
     public StartingCurrencies StartingCurrencies { get; init; } = StartingCurrencies.Default;
 

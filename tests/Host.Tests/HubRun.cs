@@ -4,8 +4,7 @@ namespace Host.Tests;
 
 /// <summary>
 /// A new player's hub in the window against the local game server: sign up, catch the relic's spirit, which earns a
-/// title, close the spirit page, slide the side menu out, open a window still to come and close it, then quit, which
-/// closes the window as a player would.
+/// title, close the spirit page, slide the side menu out, then quit, which closes the window as a player would.
 /// </summary>
 public sealed class HubRun : IAsyncLifetime
 {
@@ -58,13 +57,6 @@ public sealed class HubRun : IAsyncLifetime
             wait 1
             dump {PathOf("menu.txt")}
             screenshot {PathOf("menu.png")}
-            click UI Root/Main/Menu/Panel/NoticeButton
-            wait 1
-            dump {PathOf("coming.txt")}
-            screenshot {PathOf("coming.png")}
-            click UI Root/Notice/Panel/CloseButton
-            wait 1
-            dump {PathOf("closed.txt")}
             quit
             """);
         Run = await Task.Run(() => HostRun.Start("--fixed-delta", "--script", PathOf("hub.txt"), "--data-dir", PathOf("game")));

@@ -31,15 +31,6 @@ public sealed class HubTests(HubRun run) : IClassFixture<HubRun>
     }
 
     [DisplayFact]
-    public void A_window_still_to_come_opens_from_the_menu_and_closes()
-    {
-        Assert.True(run.Run is { ExitCode: 0 }, run.Run?.ToString());
-
-        Assert.Contains("UI Root/Notice/Panel/Info ", run.Dump("coming.txt"));
-        Assert.DoesNotContain("UI Root/Notice ", run.Dump("closed.txt"));
-    }
-
-    [DisplayFact]
     public void Without_the_debug_switch_the_hub_shows_no_bug_button()
     {
         Assert.True(run.Run is { ExitCode: 0 }, run.Run?.ToString());

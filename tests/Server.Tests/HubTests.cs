@@ -62,7 +62,7 @@ public sealed class HubTests
     }
 
     [Fact]
-    public async Task The_mail_and_the_announcements_are_empty_lists_in_the_clients_records()
+    public async Task A_new_players_mail_and_the_announcements_read_as_the_clients_records()
     {
         await using var server = await LocalServer.StartAsync();
         var alice = await server.SignUpAsync("alice");
@@ -70,8 +70,9 @@ public sealed class HubTests
         var mail = Read<GetMailResponse>(await server.CallAsync(alice, "/GetMail.php"));
         var announcements = Read<GetAnnouncementResponse>(await server.CallAsync(alice, "/GetAnnouncement.php"));
 
-        Assert.Empty(mail.MailList!);
-        Assert.Empty(announcements.AnnouncementList!);
+        Assert.Equal([1u, 2u, 3u], mail.MailList!.Select(entry => entry.Uid));
+        Assert.Equal((ushort)2, mail.MailList![2].OptionAwardType);
+        Assert.Equal([1u, 2u], announcements.AnnouncementList!.Select(entry => entry.Id));
     }
 
     private static T Read<T>(Reply reply)

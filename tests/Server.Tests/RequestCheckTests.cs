@@ -16,6 +16,11 @@ public sealed class RequestCheckTests
         ["/GetReviewTitle.php"] = [],
         ["/GetMail.php"] = [],
         ["/GetAnnouncement.php"] = [],
+        ["/PostMail.php"] = [("mail_data", "[1]")],
+        ["/DeleteMail.php"] = [("mail_data", "[]")],
+        ["/PostAnnouncement.php"] = [("announcment_id", "1")],
+        ["/GetServerNewYearCoin.php"] = [],
+        ["/GetRank.php"] = [],
     };
 
     public static TheoryData<string, string> BadIdentities()

@@ -81,17 +81,4 @@ public sealed class UpdateTests
         Assert.Equal(HttpStatusCode.NotFound, reply.Status);
         Assert.Equal("", reply.Body);
     }
-
-    [Theory]
-    [InlineData("/GetRank.php")]
-    [InlineData("/PostMail.php")]
-    public async Task Endpoints_not_built_yet_are_not_found(string path)
-    {
-        await using var server = await LocalServer.StartAsync();
-        var alice = Session.From(await server.CreatePasswordUserAsync("alice", "secret1"));
-
-        var reply = await server.PostAsync(path, alice.Fields(("container_uid", "1")));
-
-        Assert.Equal(HttpStatusCode.NotFound, reply.Status);
-    }
 }

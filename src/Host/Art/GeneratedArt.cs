@@ -78,7 +78,8 @@ public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, Engi
 
     private static SkinImage? PaintSprite(string atlas, string name) =>
         UiSkins.Paint(atlas, name) ?? ProfileArt.Paint(atlas, name) ?? IconArt.Paint(name) ?? AwardArt.Paint(name)
-        ?? RelicArt.Paint(name.Length == 0 ? atlas : name) ?? HubArt.Paint(name);
+        ?? RelicArt.Paint(name.Length == 0 ? atlas : name) ?? HubArt.Paint(name)
+        ?? Social.SocialArt.Paint(atlas, name);
 
     private static SkinImage? PaintTexture(string path) => RelicArt.Paint(path) ?? AwardArt.Paint(path);
 

@@ -2,12 +2,13 @@ using System.Security.Cryptography;
 using Microsoft.AspNetCore.Http;
 using Tallowmere.Server.Content;
 using Tallowmere.Server.Http;
+using Tallowmere.Server.Notice;
 using Tallowmere.Server.Play;
 using Tallowmere.Server.State;
 
 namespace Tallowmere.Server.Accounts;
 
-/// <summary>Builds a new user: a random user id, the starter relic and the starting currencies.</summary>
+/// <summary>Builds a new user: a random user id, the starter relic, the starting currencies and the welcome mail.</summary>
 public sealed class NewPlayerFactory(StarterRelic? starter, StartingCurrencies currencies, TimeProvider clock)
 {
     private const int FirstSpiritSlot = 1;
@@ -38,6 +39,7 @@ public sealed class NewPlayerFactory(StarterRelic? starter, StartingCurrencies c
                 CurrentContainerUid = container.Uid,
             },
             Containers = [container],
+            Mails = WelcomeMail.For(UnixTime.Now(clock)),
         };
     }
 

@@ -8,24 +8,14 @@ using Tallowmere.Server.Wire;
 namespace Tallowmere.Server.Endpoints;
 
 /// <summary>
-/// The hub's polls: the titles the player has, granting those the catches have earned since, and the mail and
-/// announcements of the side menu, none yet. A poll that earns nothing writes nothing.
+/// The hub's poll of the titles the player has, granting those the catches have earned since. A poll that earns
+/// nothing writes nothing.
 /// </summary>
 public sealed class HubEndpoints(GameState state, CatchTitles catchTitles)
 {
     public void Map(IEndpointRouteBuilder routes)
     {
         routes.MapFormJson("/GetReviewTitle.php", GetReviewTitle);
-        routes.MapFormJson("/GetMail.php", form =>
-        {
-            state.Read(data => Caller.Require(data, form));
-            return new MailListReply([]);
-        });
-        routes.MapFormJson("/GetAnnouncement.php", form =>
-        {
-            state.Read(data => Caller.Require(data, form));
-            return new AnnouncementListReply([]);
-        });
     }
 
     private ReviewTitleReply GetReviewTitle(FormFields form)

@@ -5,7 +5,7 @@ using Tallowmere.Server.State;
 namespace Tallowmere.Server.Play;
 
 /// <summary>
-/// Credits rewards to the player's currency totals, coins and magic points also towards the lifetime totals, and
+/// Credits rewards to the player's currency totals, coins, magic points and fire crackers also towards the lifetime totals, and
 /// charges prices, never below zero.
 /// </summary>
 public static class Wallet
@@ -44,6 +44,7 @@ public static class Wallet
                 break;
             case PaymentType.FireCracker:
                 player.FireCracker += amount;
+                player.LifetimeFireCracker += (long)amount;
                 break;
             case >= PaymentType.Dlc1 and <= PaymentType.Dlc8:
                 player.PlanetCoins[(int)type - (int)PaymentType.Dlc1] += amount;

@@ -21,6 +21,9 @@ public sealed class PlayerRecord
 
     public BigInteger FireCracker { get; set; }
 
+    /// <summary>Every fire cracker ever credited: spending does not lower it, so the event total and the ranking only rise.</summary>
+    public long LifetimeFireCracker { get; set; }
+
     public BigInteger[] PlanetCoins { get; set; } = new BigInteger[PlanetCoinCount];
 
     public BigInteger TotalCoin { get; set; }

@@ -13,6 +13,7 @@ public sealed class StateData
     private const string NextContainerUid = "next_container_uid";
     private const string NextVisitUid = "next_visit_uid";
     private const string NextPartnerUid = "next_partner_uid";
+    private const string FireCrackerTotalName = "fire_cracker_total";
 
     private readonly UserStore store;
     private readonly SocialKeyHasher socialKeys;
@@ -20,6 +21,7 @@ public sealed class StateData
     private readonly Dictionary<uint, LoadedUser> loaded = [];
     private readonly HashSet<uint> removed = [];
     private readonly Dictionary<string, long> counters = new(StringComparer.Ordinal);
+    private readonly Dictionary<uint, long> lifetimeFireCrackerAtLoad = [];
 
     internal StateData(UserStore store, SocialKeyHasher socialKeys)
     {
@@ -59,6 +61,15 @@ public sealed class StateData
 
     public uint TakePartnerUid() => Take(NextPartnerUid);
 
+    /// <summary>Every player's lifetime fire crackers added up, kept as a running total that each write raises by what it credited.</summary>
+    public long FireCrackerTotal() => store.Meta(FireCrackerTotalName, 0);
+
+    /// <summary>The uids of the top players by lifetime fire crackers, as saved.</summary>
+    public List<uint> TopByFireCracker(int limit) => store.TopByFireCracker(limit);
+
+    /// <summary>The saved place of a player among all by lifetime fire crackers, ties by uid.</summary>
+    public uint FireCrackerRank(UserRecord user) => store.FireCrackerRank(user.Uid, user.Player.LifetimeFireCracker);
+
     /// <summary>Sets the next uids of containers, visits and partners, as a state from an older server held them.</summary>
     internal void SetNextUids(uint container, uint visit, uint partner)
     {
@@ -75,6 +86,7 @@ public sealed class StateData
             if (read is not null)
             {
                 loaded[uid] = read;
+                lifetimeFireCrackerAtLoad[uid] = read.User.Player.LifetimeFireCracker;
             }
 
             user = read?.User;
@@ -121,12 +133,19 @@ public sealed class StateData
             store.Delete(uid);
         }
 
+        var credited = 0L;
         foreach (var (uid, user) in seen)
         {
             if (user is not null)
             {
                 store.Save(user, loaded.GetValueOrDefault(uid));
+                credited += user.Player.LifetimeFireCracker - lifetimeFireCrackerAtLoad.GetValueOrDefault(uid);
             }
+        }
+
+        if (credited != 0)
+        {
+            store.SetMeta(FireCrackerTotalName, store.Meta(FireCrackerTotalName, 0) + credited);
         }
 
         foreach (var (name, next) in counters)

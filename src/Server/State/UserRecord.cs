@@ -49,4 +49,9 @@ public sealed class UserRecord
     public List<uint> PendingHits { get; set; } = [];
 
     public List<VisitRecord> Visits { get; set; } = [];
+
+    public List<MailRecord> Mails { get; set; } = [];
+
+    /// <summary>The ids of the announcements the player has read.</summary>
+    public List<uint> ReadAnnouncements { get; set; } = [];
 }

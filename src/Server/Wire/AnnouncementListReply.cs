@@ -2,5 +2,5 @@ using System.Text.Json.Serialization;
 
 namespace Tallowmere.Server.Wire;
 
-/// <summary>The announcements; the local server sends none yet.</summary>
-public sealed record AnnouncementListReply([property: JsonPropertyName("announcement")] IReadOnlyList<object> Announcements);
+/// <summary>The announcements, each with whether the caller has read it.</summary>
+public sealed record AnnouncementListReply([property: JsonPropertyName("announcement")] IReadOnlyList<AnnouncementBody> Announcements);

@@ -2,5 +2,5 @@ using System.Text.Json.Serialization;
 
 namespace Tallowmere.Server.Wire;
 
-/// <summary>The player's mail; the local server sends none yet.</summary>
-public sealed record MailListReply([property: JsonPropertyName("mail")] IReadOnlyList<object> Mail);
+/// <summary>The player's mail that has not ended.</summary>
+public sealed record MailListReply([property: JsonPropertyName("mail")] IReadOnlyList<MailBody> Mail);

@@ -15,6 +15,8 @@ using Script.Ui.PlayerInfo;
 using Script.Ui.Relic.Dlc;
 using Script.Ui.Relic;
 using Script.Ui.SceneChange;
+using Script.Ui.Notice;
+using Script.Ui.Ranking;
 using Script.Ui.Shop;
 using Script.Ui.SpiritInfo;
 using Script.Ui.Start;
@@ -48,6 +50,8 @@ public static class GameTemplates
         NoteTemplates.Register(registry);
         BugTemplates.Register(registry);
         ShopTemplates.Register(registry);
+        NoticeTemplates.Register(registry);
+        RankingTemplates.Register(registry);
         MainTemplates.Register(registry);
         AchievementPopTemplates.Register(registry);
     }

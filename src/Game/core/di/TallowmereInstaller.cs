@@ -20,6 +20,8 @@ using Script.Data.Shop;
 using Script.Data.SpiritInfo;
 using Script.Data.Start;
 using Script.Data.Upgrade;
+using Script.Data.Event;
+using Script.Data.Notice;
 using Script.Data.Visit;
 using Script.Domain.Achievement;
 using Script.Domain.Adorn;
@@ -37,6 +39,8 @@ using Script.Domain.Shop;
 using Script.Domain.SpiritInfo;
 using Script.Domain.Start;
 using Script.Domain.Upgrade;
+using Script.Domain.Event;
+using Script.Domain.Notice;
 using Script.Domain.Visit;
 using Script.Manager;
 using Script.Services;
@@ -110,8 +114,10 @@ public sealed class TallowmereInstaller
         RegisterAchievements(container);
         RegisterPartners(container);
         RegisterVisits(container);
+        RegisterNotice(container);
         RegisterAdorns(container);
         RegisterShop(container);
+        RegisterNewYearEvent(container);
     }
 
     /// <summary>The game state, one center per kind of state, filled at login and emptied at logout.</summary>
@@ -344,6 +350,25 @@ public sealed class TallowmereInstaller
         container.RegisterInterfaces<GetAllPlayerThemeUseCase>();
         container.RegisterInterfaces<SetPlayerThemeUseCase>();
         container.RegisterInterfaces<PreviewThemeUseCase>();
+    }
+
+    private static void RegisterNewYearEvent(Container container)
+    {
+        container.RegisterInterfaces<NewYearEventRepository>();
+        container.RegisterInterfaces<RegisterEventListenerUseCase>();
+        container.RegisterInterfaces<UnregisterEventListenerUseCase>();
+        container.RegisterInterfaces<GetServerFireCrackerUseCase>();
+        container.RegisterInterfaces<GetRankShowDataUseCase>();
+    }
+
+    private static void RegisterNotice(Container container)
+    {
+        container.RegisterInterfaces<NoticeRepository>();
+        container.RegisterInterfaces<GetMailListUseCase>();
+        container.RegisterInterfaces<GetAnnouncementListUseCase>();
+        container.RegisterInterfaces<ReadAnnouncementUseCase>();
+        container.RegisterInterfaces<GetMailAwardUseCase>();
+        container.RegisterInterfaces<DeleteMailUseCase>();
     }
 
     private static void RegisterVisits(Container container)

@@ -4,6 +4,7 @@ using Platform.Rendering;
 using Platform.Scene;
 using Platform.Templates;
 using Platform.Widgets;
+using Script.Ui.Event;
 using Script.Templates;
 using Script.Ui.Relic.Dlc;
 
@@ -96,6 +97,7 @@ public static class RelicTemplates
         UiKit.Child(decorate, Ui.Relic.Relic.ForegroundName, ForegroundPoint.X, ForegroundPoint.Y).SortingOrder = ForegroundSortingOrder;
         UiKit.Child(decorate, Ui.Relic.Relic.BackgroundName, BackgroundPoint.X, BackgroundPoint.Y).SortingOrder = BackgroundSortingOrder;
         if (relicPath == MonsterRelicPath) Fight(root);
+        if (relicPath == EventTemplates.EventRelicPath) EventTemplates.AddBar(root);
         return root;
     }
 

@@ -27,7 +27,6 @@ public static class PlaceholderTemplates
     [
         TemplatePath.TEACHER_CRUMB,
         TemplatePath.TEACHER_PARTNER,
-        TemplatePath.NOTICE,
     ];
 
     public static void Register(TemplateRegistry registry)

@@ -16,6 +16,7 @@ public static class ListTables
         ("decorate", user => user.Decorates),
         ("pending_hit", user => user.PendingHits),
         ("unlocked_container", user => user.Player.UnlockedContainers),
+        ("read_announcement", user => user.ReadAnnouncements),
     ];
 
     private static readonly (string Name, Func<UserRecord, IEnumerable<(uint Key, long Value)>> Of, Action<UserRecord, uint, long> Set)[] Counts =

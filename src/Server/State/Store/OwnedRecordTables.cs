@@ -2,7 +2,7 @@ namespace Tallowmere.Server.State.Store;
 
 /// <summary>
 /// Where a user's lists of small records are kept, one table each: <see cref="PartnerRecord"/> and
-/// <see cref="VisitRecord"/>, and the claimed levels of each trophy. A new field is one line in its table's columns and one in its reader.
+/// <see cref="VisitRecord"/>, <see cref="MailRecord"/>, and the claimed levels of each trophy. A new field is one line in its table's columns and one in its reader.
 /// </summary>
 public static class OwnedRecordTables
 {
@@ -42,4 +42,30 @@ public static class OwnedRecordTables
             if (!user.ClaimedTrophyLevels.TryGetValue(trophy, out var levels)) user.ClaimedTrophyLevels[trophy] = levels = [];
             levels.Add(row.UInt("level"));
         });
+
+    public static UserTable Mails { get; } = UserTable.Of(
+        "mails",
+        new Columns<MailRecord>()
+            .UInt("uid", mail => mail.Uid)
+            .Text("title", mail => mail.Title)
+            .Text("content", mail => mail.Content)
+            .UInt("award_type", mail => mail.AwardType)
+            .UInt("award_amount", mail => mail.AwardAmount)
+            .UInt("end_timestamp", mail => mail.EndTimestamp)
+            .Bool("claimed", mail => mail.Claimed)
+            .UInt("option_type", mail => mail.OptionType)
+            .UInt("option_amount", mail => mail.OptionAmount),
+        user => user.Mails,
+        (user, row) => user.Mails.Add(new MailRecord
+        {
+            Uid = row.UInt("uid"),
+            Title = row.Text("title"),
+            Content = row.Text("content"),
+            AwardType = checked((ushort)row.UInt("award_type")),
+            AwardAmount = row.UInt("award_amount"),
+            EndTimestamp = row.UInt("end_timestamp"),
+            Claimed = row.Bool("claimed"),
+            OptionType = checked((ushort)row.UInt("option_type")),
+            OptionAmount = row.UInt("option_amount"),
+        }));
 }

@@ -7,6 +7,9 @@ namespace Tallowmere.Server.State.Store;
 /// </summary>
 public static class PlayerColumns
 {
+    /// <summary>A whole-number column, not decimal text, so that the ranking's index orders it.</summary>
+    public const string LifetimeFireCrackerColumn = "lifetime_fire_cracker";
+
     public static Columns<PlayerRecord> Columns { get; } = Build();
 
     public static PlayerRecord Read(StoredRow row)
@@ -20,6 +23,7 @@ public static class PlayerColumns
             Mp = row.Big("mp"),
             Crumb = row.Big("crumb"),
             FireCracker = row.Big("fire_cracker"),
+            LifetimeFireCracker = row.Long(LifetimeFireCrackerColumn),
             TotalCoin = row.Big("total_coin"),
             TotalMp = row.Big("total_mp"),
             TotalPlayTime = row.Long("total_play_time"),
@@ -52,6 +56,7 @@ public static class PlayerColumns
             .Big("mp", player => player.Mp)
             .Big("crumb", player => player.Crumb)
             .Big("fire_cracker", player => player.FireCracker)
+            .Long(LifetimeFireCrackerColumn, player => player.LifetimeFireCracker)
             .Big("total_coin", player => player.TotalCoin)
             .Big("total_mp", player => player.TotalMp)
             .Long("total_play_time", player => player.TotalPlayTime)

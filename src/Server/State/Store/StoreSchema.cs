@@ -22,6 +22,7 @@ public static class StoreSchema
         OwnedRecordTables.Partners,
         OwnedRecordTables.Visits,
         OwnedRecordTables.ClaimedTrophyLevels,
+        OwnedRecordTables.Mails,
         ListTables.ListTable,
         ListTables.CountTable,
     ];
@@ -42,6 +43,9 @@ public static class StoreSchema
         CREATE UNIQUE INDEX credentials_lookup ON credentials (kind, lookup);
         CREATE UNIQUE INDEX containers_uid ON containers (uid);
         CREATE INDEX visits_friend ON visits (friend_uid);
+        """,
+        """
+        CREATE INDEX users_fire_cracker_rank ON users (lifetime_fire_cracker DESC, user_uid);
         """,
     ];
 

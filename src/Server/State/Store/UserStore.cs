@@ -105,6 +105,29 @@ public sealed class UserStore(SqliteConnection connection) : IDisposable
             ? (uint)uid
             : null;
 
+    /// <summary>The uids of the players with the most lifetime fire crackers, most first, ties by uid; read off the ranking's index.</summary>
+    public List<uint> TopByFireCracker(int limit)
+    {
+        var select = Command("top fire cracker", () =>
+            $"SELECT {StoreSchema.OwnerColumn} FROM {UserTables.UsersName} " +
+            $"ORDER BY {PlayerColumns.LifetimeFireCrackerColumn} DESC, {StoreSchema.OwnerColumn} LIMIT $limit");
+        select.Parameters["$limit"].Value = (long)limit;
+        var uids = new List<uint>(limit);
+        using var reader = select.ExecuteReader();
+        while (reader.Read())
+        {
+            uids.Add((uint)reader.GetInt64(0));
+        }
+
+        return uids;
+    }
+
+    /// <summary>The place of a player in the fire-cracker ranking, counted on the ranking's index.</summary>
+    public uint FireCrackerRank(uint uid, long lifetime) =>
+        1 + (uint)(long)Scalar("fire cracker rank",
+            $"SELECT COUNT(*) FROM {UserTables.UsersName} WHERE {PlayerColumns.LifetimeFireCrackerColumn} > $b " +
+            $"OR ({PlayerColumns.LifetimeFireCrackerColumn} = $b AND {StoreSchema.OwnerColumn} < $a)", uid, lifetime)!;
+
     /// <summary>A value of the meta table (such as a counter), or <paramref name="fallback"/> when it has none.</summary>
     public long Meta(string name, long fallback) =>
         Scalar("meta", "SELECT value FROM meta WHERE name = $a", name, null) is long value ? value : fallback;

@@ -40,7 +40,7 @@ public class NoticeCenterTests
     }
 
     [Fact]
-    public void A_fetch_replaces_records_of_the_same_key_keeps_the_others_and_turns_escaped_line_breaks_into_breaks()
+    public void A_fetch_replaces_every_record_and_turns_escaped_line_breaks_into_breaks()
     {
         center.FetchMailAndAnnouncement([MailOf(1, 1, 10), MailOf(2, 1, 20)], [new AnnouncementBody { Id = 4, Title = "Old" }]);
 
@@ -48,9 +48,8 @@ public class NoticeCenterTests
             [new MailBody { Uid = 2, Title = null, Content = "a\\nb\\\\n", AwardType = 2, AwardAmount = 25, Status = 1, EndTimestamp = 99 }],
             [null, new AnnouncementBody { Id = 4, Title = "New", Content = "x\\ny", StartTimestamp = 5, Status = 1, Sort = 3 }]);
 
-        var mails = center.GetAllMail().OrderBy(m => m.Uid).ToList();
-        Assert.Equal([1u, 2u], mails.Select(m => m.Uid));
-        var mail = mails[1];
+        var mail = Assert.Single(center.GetAllMail());
+        Assert.Equal(2u, mail.Uid);
         Assert.Equal(("", "a\nb\\\n", AwardType.Diamond, 25u, 99u, true),
             (mail.Title, mail.Content, mail.AwardType, mail.AwardAmount, mail.EndTimestamp, mail.HasGotAward));
         var announcement = Assert.Single(center.GetAllAnnouncement());
@@ -80,13 +79,13 @@ public class NoticeCenterTests
     }
 
     [Fact]
-    public void A_mail_of_an_unknown_award_type_reads_as_unknown_but_fails_its_claim_after_being_marked()
+    public void A_mail_of_an_unknown_award_type_is_claimed_for_nothing_beside_the_others()
     {
-        center.FetchMailAndAnnouncement([MailOf(1, 1, 10), MailOf(2, 5, 10)], null);
-        var unknown = center.GetAllMail().Single(m => m.Uid == 2);
+        center.FetchMailAndAnnouncement([MailOf(1, 1, 10), MailOf(2, 5, 10), MailOf(3, 2, 4)], null);
 
-        Assert.Equal(AwardType.Unknown, unknown.GetAwardType(frames, themes));
-        Assert.Throws<ArgumentOutOfRangeException>(() => center.ReceiveAward([1, 2], frames, themes, out _));
+        center.ReceiveAward([1, 2, 3], frames, themes, out var awards);
+
+        Assert.Equal([new MailAwardData(AwardType.Coin, 10), new MailAwardData(AwardType.Unknown, 0), new MailAwardData(AwardType.Diamond, 4)], awards);
         Assert.All(center.GetAllMail(), m => Assert.True(m.HasGotAward));
     }
 

@@ -1,8 +1,12 @@
 using Platform.Scene;
 using Script.Data;
+using Script.Data.Event;
 using Script.Data.Relic;
+using Script.Domain.Event;
 using Script.Domain.Relic;
 using Script.Source.Backend.Result;
+using Script.Source.Game;
+using Script.Tests.Support;
 using Script.Ui;
 using Script.Ui.Relic;
 using Script.Ui.Relic.Dlc;
@@ -39,6 +43,11 @@ public sealed class RelicStage
         container.RegisterInterfaces<RegisterMonsterListenerUseCase>();
         container.RegisterInterfaces<UnregisterMonsterListenerUseCase>();
         container.RegisterInterfaces<GetMonsterUseCase>();
+        container.RegisterInstanceAs<INewYearEventRepository>(new NewYearEventRepository(new EventCenter(), new FakeNewYearFestivalWeb(),
+            new FixedTable<HeroTableData>(new()), new FixedTable<TitleTableData>(new()), new FixedTable<FrameTableData>(new())));
+        container.RegisterInterfaces<RegisterEventListenerUseCase>();
+        container.RegisterInterfaces<UnregisterEventListenerUseCase>();
+        container.RegisterInterfaces<GetServerFireCrackerUseCase>();
     }
 
     public SpawnStage Spawns { get; } = new();

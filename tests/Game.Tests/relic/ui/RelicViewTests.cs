@@ -158,7 +158,9 @@ public class RelicViewTests
         stage.Show(relicPath, TypeOf(relicPath));
         stage.Ui.Wait(SpawnStage.SettleSeconds);
 
-        var colliders = stage.View.Node.GetComponentsInChildren<Collider>(includeInactive: true);
+        // The event relic's bar takes taps on the UI layer, which grabbing never looks at.
+        var grabLayers = Script.Ui.Relic.Spawn.SpiritLayerNames.Select(Platform.Scene.Layers.NameToLayer).ToHashSet();
+        var colliders = stage.View.Node.GetComponentsInChildren<Collider>(includeInactive: true).Where(collider => grabLayers.Contains(collider.Node.Layer)).ToList();
         Assert.NotEmpty(colliders);
         Assert.All(colliders, collider => Assert.True(InActor(collider.Node), collider.Node.Name));
     }

@@ -31,13 +31,13 @@ public sealed class Mail
         _ => AwardType.Unknown,
     };
 
-    /// <summary>The amount or id the mail gives now.</summary>
-    /// <exception cref="ArgumentOutOfRangeException">The award type is no known one, so there is nothing to give.</exception>
+    /// <summary>The amount or id the mail gives now; a number that is no known award type gives nothing, so that the
+    /// other mails of a claim the server accepted are still granted.</summary>
     public uint GetAwardAmount(FrameCenter frames, ThemeCenter themes) => AwardType switch
     {
         AwardType.Unknown or AwardType.Coin or AwardType.Diamond or AwardType.Mp => AwardAmount,
         AwardType.Frame => frames.HasFrame(AwardAmount) ? OptionAwardAmount : AwardAmount,
         AwardType.Theme => themes.HasTheme(AwardAmount) ? OptionAwardAmount : AwardAmount,
-        _ => throw new ArgumentOutOfRangeException(nameof(AwardType), AwardType, $"mail {Uid} has an award type that cannot be claimed"),
+        _ => 0,
     };
 }

@@ -15,11 +15,13 @@ public sealed class NoticeCenter
     private Action<bool>? newNoticeListener;
 
     /// <summary>
-    /// Stores the fetched records over those of the same key; records the fetch does not list stay. The server writes
-    /// line breaks in contents as a backslash and "n".
+    /// Replaces the records with the fetched ones: mail the server no longer lists (ended, deleted) must not stay
+    /// claimable. The server writes line breaks in contents as a backslash and "n".
     /// </summary>
     public void FetchMailAndAnnouncement(IEnumerable<MailBody?>? mailBodies, IEnumerable<AnnouncementBody?>? announcementBodies)
     {
+        mails.Clear();
+        announcements.Clear();
         foreach (var body in mailBodies.Entries())
             mails[body.Uid] = new Mail
             {
@@ -64,7 +66,6 @@ public sealed class NoticeCenter
     /// granting it is the caller's.
     /// </summary>
     /// <exception cref="KeyNotFoundException">A mail is not held; those before it stay claimed.</exception>
-    /// <exception cref="ArgumentOutOfRangeException">A mail's award type cannot be claimed; it and those before stay claimed.</exception>
     public void ReceiveAward(IEnumerable<uint> mailUids, FrameCenter frames, ThemeCenter themes, out List<MailAwardData> awards)
     {
         awards = [];
