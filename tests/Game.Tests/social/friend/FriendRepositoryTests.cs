@@ -26,13 +26,13 @@ public sealed class FriendRepositoryTests
     private readonly ManualClock clock = new(DateTimeOffset.FromUnixTimeSeconds(Now));
 
     [Fact]
-    public void A_listener_registered_before_any_fetch_is_told_an_empty_list_at_once_and_then_every_fetch()
+    public void A_listener_registered_before_any_fetch_is_told_an_empty_list_at_once_and_then_each_fetch_in_place_of_the_last()
     {
         repository.RegisterFriendListener(new Listener(told)).ReadValue();
         Fetch(Body(1), Body(2));
         Fetch(Body(2));
 
-        Assert.Equal([[], [1u, 2u], [1u, 2u]], told.Select(rows => rows.Select(row => row.Uid).ToArray()));
+        Assert.Equal([[], [1u, 2u], [2u]], told.Select(rows => rows.Select(row => row.Uid).ToArray()));
     }
 
     [Theory]
@@ -68,15 +68,6 @@ public sealed class FriendRepositoryTests
         Fetch(stranger, Body(2));
 
         Assert.Equal([("", 1u), ("Head07", 2u)], told[^1].Select(row => (row.IconSpriteName, row.Uid)));
-    }
-
-    [Fact]
-    public void A_fetch_drops_friends_and_invitations_the_server_no_longer_lists()
-    {
-        Fetch(Body(1), Body(2));
-        Fetch(Body(2));
-
-        Assert.Equal([2u], Rows().Select(row => row.Uid));
     }
 
     [Fact]
