@@ -5,7 +5,7 @@ namespace Host.Tests;
 /// <summary>
 /// A new player's friend window in the window against the local game server: sign up, open the friends from the
 /// hub's side menu, receive and send gifts, search a seeded player by name and by uid and invite the one who accepts
-/// at once, accept the invitation waiting, visit a friend and come back.
+/// at once, accept the invitation waiting, visit a friend, come back and open the friends again.
 /// </summary>
 public sealed class FriendRun : IAsyncLifetime
 {
@@ -103,6 +103,9 @@ public sealed class FriendRun : IAsyncLifetime
             click UI Root/Main/ButtonFriend/BackButton
             wait 3
             dump {PathOf("home.txt")}
+            click UI Root/Main/Menu/Panel/FriendButton
+            wait 4
+            dump {PathOf("reopened.txt")}
             quit
             """);
         Run = await Task.Run(() => HostRun.Start("--fixed-delta", "--script", PathOf("friends.txt"), "--data-dir", PathOf("game")));

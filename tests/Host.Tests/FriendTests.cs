@@ -24,9 +24,9 @@ public sealed class FriendTests(FriendRun run) : IClassFixture<FriendRun>
         Assert.Contains("Label \"Quinby\"", run.Dump("by-name.txt"));
         Assert.Contains("Label \"Pell\"", run.Dump("by-uid.txt"));
         Assert.Contains("Label \"Orrin\"", run.Dump("invitations.txt"));
-        var friends = run.Dump("friends-after.txt");
-        Assert.Contains("Label \"Pell\"", friends);
-        Assert.Contains("Label \"Orrin\"", friends);
+        Assert.Contains("Label \"Orrin\"", run.Dump("friends-after.txt"));
+        // The player who accepts at once is a friend from the next opening's fetch on.
+        Assert.Contains("Label \"Pell\"", run.Dump("reopened.txt"));
         Assert.Contains("UI Root/FriendInfo ", run.Dump("info.txt"));
     }
 

@@ -86,11 +86,11 @@ public static class FriendTemplates
     {
         var page = UiKit.Child(panel, "FriendList");
         var amount = CollectionKit.LeftText(page, "FriendAmount", -300f, TopRow - 80f, PageKit.BodyFontSize, Palette.Text);
-        var receive = PageKit.Button(page, "ReceiveAllButton", 60f, TopRow - 80f, 160f, PageKit.SmallButtonHeight, ButtonStyle.Yellow, FriendText.RECEIVE_ALL_TEXT);
+        var receive = PageKit.Button(page, "ReceiveAllButton", 40f, TopRow - 80f, 160f, PageKit.SmallButtonHeight, ButtonStyle.Yellow, FriendText.RECEIVE_ALL_TEXT);
         var badge = UiKit.Child(receive.Node, "GiftAmount", 74f, 26f);
         badge.AddComponent(new SpriteView { Atlas = UiAtlas.Ui, SpriteName = UiAtlas.Cell, Width = 40f, Height = 40f, Color = Palette.Warning });
         var count = UiKit.Label(badge, "Count", PageKit.SmallFontSize - 4, Palette.Panel, TextAlignment.Center);
-        var send = PageKit.Button(page, "SendAllButton", 240f, TopRow - 80f, 160f, PageKit.SmallButtonHeight, ButtonStyle.Yellow, FriendText.SEND_ALL_TEXT);
+        var send = PageKit.Button(page, "SendAllButton", 215f, TopRow - 80f, 160f, PageKit.SmallButtonHeight, ButtonStyle.Yellow, FriendText.SEND_ALL_TEXT);
         var grid = Grid(page, -60f);
         page.AddComponent(new FriendList
         {
@@ -114,8 +114,8 @@ public static class FriendTemplates
     {
         var page = UiKit.Child(panel, "FriendInvite");
         var amount = CollectionKit.LeftText(page, "InviteAmount", -300f, TopRow - 80f, PageKit.BodyFontSize, Palette.Text);
-        var accept = PageKit.Button(page, "AddAllInviteButton", 60f, TopRow - 80f, 160f, PageKit.SmallButtonHeight, ButtonStyle.Yellow, FriendText.ACCEPT_ALL_TEXT);
-        var refuse = PageKit.Button(page, "RemoveAllInviteButton", 240f, TopRow - 80f, 160f, PageKit.SmallButtonHeight, ButtonStyle.Grey, FriendText.REFUSE_ALL_TEXT);
+        var accept = PageKit.Button(page, "AddAllInviteButton", 40f, TopRow - 80f, 160f, PageKit.SmallButtonHeight, ButtonStyle.Yellow, FriendText.ACCEPT_ALL_TEXT);
+        var refuse = PageKit.Button(page, "RemoveAllInviteButton", 215f, TopRow - 80f, 160f, PageKit.SmallButtonHeight, ButtonStyle.Grey, FriendText.REFUSE_ALL_TEXT);
         var grid = Grid(page, -60f);
         page.AddComponent(new FriendInvite
         {
@@ -154,8 +154,8 @@ public static class FriendTemplates
         var login = Light(cell, "LastLoginTime", -108f);
         var trophies = new List<SpriteView>();
         for (var i = 0; i < TrophyCount; i++)
-            trophies.Add(CollectionKit.Sprite(cell, "Trophy" + (i + 1), IconAtlas.Icon, 300f + i * 40f, -108f, 36f, 36f));
-        var gift = CollectionKit.SmallButton(cell, "SendGiftButton", CellWidth - 150f, -CellHeight / 2f, 110f, FriendText.GIFT_TEXT, ButtonStyle.Yellow);
+            trophies.Add(CollectionKit.Sprite(cell, "Trophy" + (i + 1), IconAtlas.Icon, 250f + i * 36f, -110f, 32f, 32f));
+        var gift = CollectionKit.SmallButton(cell, "SendGiftButton", CellWidth - 170f, -CellHeight / 2f, 110f, FriendText.GIFT_TEXT, ButtonStyle.Yellow);
         var visit = CollectionKit.SmallButton(cell, "VisitButton", CellWidth - 60f, -CellHeight / 2f, 100f, FriendText.VISIT_TEXT);
         cell.AddComponent(new ListCell
         {
@@ -188,7 +188,7 @@ public static class FriendTemplates
         var (title, name) = Names(cell);
         var uid = Light(cell, "PlayerUid", -104f);
         var time = CollectionKit.LeftText(cell, "InviteTime", 150f, -132f, PageKit.SmallFontSize - 6, Palette.Text, 260f);
-        var accept = CollectionKit.SmallButton(cell, "AddButton", CellWidth - 160f, -CellHeight / 2f, 110f, FriendText.ACCEPT_TEXT, ButtonStyle.Yellow);
+        var accept = CollectionKit.SmallButton(cell, "AddButton", CellWidth - 170f, -CellHeight / 2f, 110f, FriendText.ACCEPT_TEXT, ButtonStyle.Yellow);
         var refuse = CollectionKit.SmallButton(cell, "CancelButton", CellWidth - 60f, -CellHeight / 2f, 100f, FriendText.REFUSE_TEXT, ButtonStyle.Grey);
         cell.AddComponent(new InviteCell
         {
