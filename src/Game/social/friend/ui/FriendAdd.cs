@@ -21,7 +21,6 @@ namespace Script.Ui.Friend;
 /// </summary>
 public sealed partial class FriendAdd : Component
 {
-    private readonly Regex uidRegx = UidPattern();
     private Container container = null!;
     private ISearchNameUseCase searchNameUseCase = null!;
     private ISearchUidUseCase searchUidUseCase = null!;
@@ -66,17 +65,10 @@ public sealed partial class FriendAdd : Component
 
     private void Search(string text)
     {
+        var kind = KindOf(text, out var uid);
+        if (kind == SearchKind.None) return;
         var generation = ++inputGeneration;
-        ResultYieldInstruction<List<AddCellShowData>> search;
-        if (uidRegx.IsMatch(text))
-        {
-            if (!uint.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var uid)) return;
-            search = searchUidUseCase.Invoke(uid);
-        }
-        else
-        {
-            search = searchNameUseCase.Invoke(text);
-        }
+        var search = kind == SearchKind.Uid ? searchUidUseCase.Invoke(uid) : searchNameUseCase.Invoke(text);
         StartTask(search.Await(rows =>
         {
             if (generation != inputGeneration) return;
@@ -89,6 +81,14 @@ public sealed partial class FriendAdd : Component
             if (generation == inputGeneration) adapter.SetList([]);
             ExceptionExt.LogMessage(exception, container);
         }));
+    }
+
+    /// <summary>Exactly ten digits, nothing before or after, are a uid; anything else is a name.</summary>
+    public static SearchKind KindOf(string text, out uint uid)
+    {
+        uid = 0;
+        if (!UidPattern().IsMatch(text)) return SearchKind.Name;
+        return uint.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out uid) ? SearchKind.Uid : SearchKind.None;
     }
 
     private void Recommend()
