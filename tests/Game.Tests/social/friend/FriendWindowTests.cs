@@ -1,7 +1,10 @@
 using Script.Tests.Support;
 using Script.Ui;
 using Script.Ui.Friend;
+using Script.Data.Friend;
+using Script.Domain.Friend;
 using Script.Source;
+using Script.Source.Backend.Result;
 using Script.Tools;
 
 namespace Script.Tests.Social;
@@ -35,6 +38,57 @@ public sealed class FriendWindowTests : IAsyncLifetime
 
         Assert.Equal(lost, Cells(add).Any(shown => shown.NameLabel.Text == name));
         if (!lost) Assert.Equal(StringResource.GetString(Rs.String.OTHER_FRIEND_INVITE_FILL_TITLE), play.Game.Find<Tip>()!.TitleLabel.Text);
+    }
+
+    [Fact]
+    public void A_slow_reply_to_an_earlier_input_never_replaces_the_latest()
+    {
+        play.SignUp();
+        var window = play.Game.Container.Instantiate<FriendController>(TemplatePath.FRIEND, play.Game.Stage.UiRoot);
+        var add = window.Node.GetComponentInChildren<FriendAdd>(includeInactive: true)!;
+        var slow = new HeldReply<List<AddCellShowData>>([Row(1, "Orrin")]);
+        var search = new Searches(text => text == "orr" ? slow : new HeldReply<List<AddCellShowData>>([Row(2, "Pell")]));
+        add.Init(play.Game.Container, search, search, search, play.Game.Container.Resolve<ISendInviteUseCase>(),
+            play.Game.Container.Resolve<Script.Source.Setting.IApiSetting>());
+        add.Node.SetActive(true);
+        play.Game.RunFrames(2);
+
+        add.SearchInput.Value = "orr";
+        add.SearchInput.Value = "pel";
+        search.ReleaseAllBut(slow);
+        play.Game.RunUntil(() => Cells(add).Count == 1, "the latest reply");
+        slow.Release();
+        play.Game.RunFrames(3);
+
+        Assert.Equal(["Pell"], Cells(add).Select(cell => cell.NameLabel.Text));
+    }
+
+    private static AddCellShowData Row(uint uid, string name) =>
+        new(uid, "", FriendRows.NoFrameSprite, new ColorSpan("FFFFFF", ""), name, "", 0, 0, 0, 0, 0, 0, []);
+
+    /// <summary>Answers each search with the reply its text is given, held until let in; the recommendations with nothing.</summary>
+    private sealed class Searches(Func<string, HeldReply<List<AddCellShowData>>> reply)
+        : ISearchNameUseCase, ISearchUidUseCase, IGetRecommendFriendUseCase
+    {
+        private readonly List<HeldReply<List<AddCellShowData>>> held = new();
+
+        public ResultYieldInstruction<List<AddCellShowData>> Invoke(string name) => Hold(reply(name));
+
+        public ResultYieldInstruction<List<AddCellShowData>> Invoke(uint uid) => Hold(reply(uid.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+
+        public ResultYieldInstruction<List<AddCellShowData>> Invoke() => Brannic.RunCatching(() => new List<AddCellShowData>());
+
+        public void ReleaseAllBut(HeldReply<List<AddCellShowData>> kept)
+        {
+            foreach (var wait in held)
+                if (wait != kept) wait.Release();
+        }
+
+        private HeldReply<List<AddCellShowData>> Hold(HeldReply<List<AddCellShowData>> wait)
+        {
+            held.Add(wait);
+            return wait;
+        }
     }
 
     private static List<AddCell> Cells(FriendAdd add) => add.Grid.Node.GetComponentsInChildren<AddCell>().ToList();
