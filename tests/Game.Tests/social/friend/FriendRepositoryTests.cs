@@ -19,9 +19,12 @@ public sealed class FriendRepositoryTests
         repository = new FriendRepository(new ScriptedFriendWeb(answers),
             new FixedTable<HeroTableData>(new() { [7] = new HeroTableData { Id = 7, Icon = "Head07" } }),
             new FixedTable<TitleTableData>(new()),
-            new FixedTable<TrophyTableData>(new() { [1] = new TrophyTableData { Id = 1, LockIcon = "Lock", BronzeIcon = "Bronze", Title1 = 11 } }),
+            trophies,
             new FixedTable<FrameTableData>(new() { [3] = new FrameTableData { Id = 3, Icon = "Frame03" } }),
             new PlayerCenter(clock), clock);
+
+    private readonly FixedTable<TrophyTableData> trophies =
+        new(new() { [1] = new TrophyTableData { Id = 1, LockIcon = "Lock", BronzeIcon = "Bronze", Title1 = 11 } });
 
     private readonly ManualClock clock = new(DateTimeOffset.FromUnixTimeSeconds(Now));
 
@@ -82,6 +85,54 @@ public sealed class FriendRepositoryTests
         Assert.Equal((0, 0), (repository.GetFriendAmount(), invites.Single().Count));
     }
 
+    [Fact]
+    public void A_table_that_fails_to_load_stops_a_receive_before_it_reaches_the_server()
+    {
+        Fetch(Body(1, gift: 1));
+        trophies.Failure = new IOException("table");
+
+        Assert.False(repository.ReceiveGiftAll([1]).Read().IsSuccess);
+        trophies.Failure = null;
+        answers.Reply(new PostGainMpAllResponse { GiftMp = 20 });
+        Assert.Equal(20u, repository.ReceiveGiftAll([1]).ReadValue().TotalMp);
+        Assert.Equal(["GetFriend", "PostGainMpAll:1"], answers.Calls);
+    }
+
+    [Theory]
+    [InlineData("remove", "/1")]
+    [InlineData("refuse", "1/0")]
+    [InlineData("accept", "1,9/0")]
+    public void A_fetch_after_a_local_change_in_one_window_visit_keeps_the_change_until_the_window_closes(string change, string kept)
+    {
+        var stale = new GetFriendResponse { FriendList = [Body(1)], InviteList = [new InviteBody { InviteId = 5, InviterUid = 9, HeadIconId = 7 }] };
+        answers.Reply(stale);
+        repository.FetchFriendData().ReadValue();
+        if (change == "remove") repository.DeleteFriend(1).ReadValue();
+        if (change == "refuse") repository.DeleteInvites([5]).ReadValue();
+        if (change == "accept")
+        {
+            answers.Reply(new PostFriendResponse { FriendList = [Body(9)] });
+            repository.AddFriends([5]).ReadValue();
+        }
+        answers.Reply(stale);
+        repository.FetchFriendData().ReadValue();
+        var shown = Shown();
+        repository.ClearCache();
+        answers.Reply(stale);
+        repository.FetchFriendData().ReadValue();
+
+        Assert.Equal((kept, "1/1"), (shown, Shown()));
+    }
+
+    private string Shown() => string.Join(",", Rows().Select(row => row.Uid).Order()) + "/" + Invites().Count;
+
+    private List<InviteCellShowData> Invites()
+    {
+        var invites = new List<List<InviteCellShowData>>();
+        repository.RegisterInviteListener(new InviteListener(invites)).ReadValue();
+        return invites[^1];
+    }
+
     private void Fetch(params FriendBody[] friends)
     {
         answers.Reply(new GetFriendResponse { FriendList = [.. friends], InviteList = [] });
@@ -96,9 +147,10 @@ public sealed class FriendRepositoryTests
         return told[^1];
     }
 
-    private static FriendBody Body(uint uid, uint sendGiftTime = 0, byte tag = 0, uint frameId = 3) => new()
+    private static FriendBody Body(uint uid, uint sendGiftTime = 0, byte tag = 0, uint frameId = 3, uint gift = 0) => new()
     {
-        Uid = uid, Name = $"Friend {uid}", HeadIconId = 7, HeadFrameId = frameId, SendGiftTime = sendGiftTime, SendGiftTag = tag, TitleList = [],
+        Uid = uid, Name = $"Friend {uid}", HeadIconId = 7, HeadFrameId = frameId, SendGiftTime = sendGiftTime, SendGiftTag = tag, GiftStatus = gift,
+        TitleList = [],
     };
 
     private sealed class Listener(List<List<FriendShowData>> told) : IFriendListListener
