@@ -13,7 +13,7 @@ using FriendRecord = Script.Data.Friend.Friend;
 namespace Script.Data.Friend;
 
 /// <summary>
-/// The friend and invitation caches and the road of every friend action. Every operation loads its tables before it
+/// The friend and invitation caches and the road of every friend action. Every write loads its tables before it
 /// calls the server, so a table that fails to load never drops what the server did. A fetch replaces both caches,
 /// unless a local change within this window visit (the changed flag) would be undone by a reply already on its way;
 /// the account reset empties them, so another account never sees this one's friends.
@@ -50,8 +50,9 @@ public sealed class FriendRepository : IFriendRepository
         this.clock = clock;
     }
 
+    /// <summary>A read, so its request goes out with the table loads: a failed load drops nothing the server did.</summary>
     public ResultYieldInstruction<NoContent> FetchFriendData() =>
-        LoadTables().Then(tables => friendWeb.GetFriend().MapCatching(reply =>
+        Brannic.Combine(friendWeb.GetFriend(), LoadTables(), (reply, tables) =>
         {
             if (!hasChanged)
             {
@@ -65,7 +66,7 @@ public sealed class FriendRepository : IFriendRepository
             TellFriends(tables);
             TellInvites(tables);
             return new NoContent();
-        }));
+        });
 
     public ResultYieldInstruction<NoContent> RegisterFriendListener(IFriendListListener listener) =>
         LoadTables().MapCatching(tables =>
