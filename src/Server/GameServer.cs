@@ -169,20 +169,21 @@ public sealed class GameServer(ServerOptions options) : IAsyncDisposable
         var spawner = new RelicSpawner(tables, options.Random, draws);
         var monsters = new MonsterFight(tables, new PartnerBonuses(tables));
         new UpdateEndpoints(tables, options.DataVersion, options.UpdateMessage, RemoteConfig, address).Map(web);
-        new AccountEndpoints(new AccountService(gameState, newPlayers)).Map(web);
+        new AccountEndpoints(new AccountService(gameState, newPlayers, clock)).Map(web);
         new EnvironmentEndpoints(gameState, options.MessageBoard, EmptyReplies).Map(web);
         new RelicEndpoints(new RelicService(gameState, clock, spawner, new MultiGrab(tables, spawner, monsters, multipliers), monsters)).Map(web);
         new ContainerEndpoints(new ContainerService(gameState, clock, new SceneEntry(tables))).Map(web);
         new VisitEndpoints(new VisitService(gameState, tables, multipliers)).Map(web);
         new ProfileEndpoints(new ProfileService(gameState, tables), new PartnerService(gameState, clock, tables, spawner)).Map(web);
         new UpgradeEndpoints(new UpgradeService(gameState, tables, spawner, clock)).Map(web);
-        new SceneEndpoints(new FriendList(gameState), new SceneUnlock(gameState, tables), new PartnerShop(gameState, tables, clock, new SceneEntry(tables))).Map(web);
+        new SceneEndpoints(new SceneUnlock(gameState, tables), new PartnerShop(gameState, tables, clock, new SceneEntry(tables))).Map(web);
         new AchievementEndpoints(new AchievementService(gameState, new AwardTables(tables))).Map(web);
         new ShopEndpoints(new ShopService(gameState, new ShopTables(tables), tables)).Map(web);
         new HubEndpoints(gameState, new Titles.CatchTitles(tables)).Map(web);
         new ToolEndpoints(new ToolService(gameState, clock, RemoteConfig, draws)).Map(web);
         new NoticeEndpoints(new MailService(gameState, clock), new AnnouncementService(gameState, options.Announcements)).Map(web);
         new EventEndpoints(new Event.FireCrackerRanking(gameState, options.NewYearBaseFireCracker)).Map(web);
+        new FriendEndpoints(new FriendList(gameState, clock), new FriendSearch(gameState), new FriendInvitations(gameState, clock), new FriendGifts(gameState, clock)).Map(web);
         new AdminEndpoints(Faults, RemoteConfig, token).Map(web);
         return web;
     }

@@ -47,7 +47,7 @@ public sealed class VisitRun : IAsyncLifetime
             wait 4
             dump {PathOf("friends.txt")}
             # the third friend's visit button
-            click-at 530 650
+            click-at 600 715
             wait 5
             dump {PathOf("visited.txt")}
             # rows over the friend's ground, where the spirits stand

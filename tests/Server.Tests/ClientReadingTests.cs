@@ -66,7 +66,7 @@ public sealed class ClientReadingTests
         Assert.Equal(12u, monsterSide.SpiritAmount);
         Assert.Equal((monsterSide.Uid, 301u, 1u, 100u), (home.Container!.Uid, home.Container.Id, home.Container.EnemyId, home.Container.EnemyHp));
         Assert.Equal(12, home.Container.Spirits!.Count);
-        Assert.Equal((0u, "", 0u, 0u), (home.VisitLog, home.Message, home.PartnerId, home.PartnerLocateContainerUid));
+        Assert.Equal((0u, "[FF0000]Hello[-] there", 0u, 0u), (home.VisitLog, home.Message, home.PartnerId, home.PartnerLocateContainerUid));
         Assert.Equal(HttpStatusCode.NoContent, grabbed.Status);
         Assert.Equal(100 + 6, await server.BalanceAsync(alice, "mp"));
     }

@@ -15,7 +15,7 @@ public sealed class SceneShopTests
     private static readonly StartingCurrencies Rich = new(40_000, 50, 2_000);
 
     [Fact]
-    public async Task Every_player_has_the_seeded_friends_and_no_invitation()
+    public async Task Every_player_has_the_seeded_friends_and_the_inviting_players_invitation()
     {
         await using var server = await LocalServer.StartAsync(new ManualClock());
         var alice = await server.SignUpAsync("alice");
@@ -24,7 +24,7 @@ public sealed class SceneShopTests
 
         Assert.Equal(SeededFriends.Uids, reply.Json.GetProperty("friend").EnumerateArray().Select(friend => friend.GetProperty("f_uid").GetUInt32()));
         Assert.Equal(["Mira", "Tobin", "Sela"], reply.Json.GetProperty("friend").EnumerateArray().Select(friend => friend.GetProperty("name").GetString()));
-        Assert.Empty(reply.Json.GetProperty("invite").EnumerateArray());
+        Assert.Equal(SeededFriends.Inviter, Assert.Single(reply.Json.GetProperty("invite").EnumerateArray()).GetProperty("inviter_id").GetUInt32());
     }
 
     [Theory]

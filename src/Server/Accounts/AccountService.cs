@@ -1,4 +1,5 @@
 using Tallowmere.Server.Http;
+using Tallowmere.Server.Play;
 using Tallowmere.Server.State;
 using Tallowmere.Server.Wire;
 
@@ -8,7 +9,7 @@ namespace Tallowmere.Server.Accounts;
 /// Signs users in, creates them, binds social sign-ins and deletes them. Every successful sign-in issues a fresh login
 /// code, so the code of an earlier session stops working. Password and social key hashing runs outside the store's lock.
 /// </summary>
-public sealed class AccountService(GameState state, NewPlayerFactory newPlayers)
+public sealed class AccountService(GameState state, NewPlayerFactory newPlayers, TimeProvider clock)
 {
     public PlayerStateReply Login(SignIn signIn)
     {
@@ -26,6 +27,7 @@ public sealed class AccountService(GameState state, NewPlayerFactory newPlayers)
                 throw RequestRejectedException.BadRequest(ErrorCodes.WrongPassword);
             }
 
+            user.Player.LastLoginTime = UnixTime.Now(clock);
             return PlayerStateReplies.From(user, IssueCode(user), OfflineRevenueBody.Nothing);
         });
     }
@@ -64,7 +66,9 @@ public sealed class AccountService(GameState state, NewPlayerFactory newPlayers)
             }
 
             var code = IssueCode(user);
+            user.Player.LastLoginTime = UnixTime.Now(clock);
             data.Users.Add(user.Uid, user);
+            WelcomeTies(data, user);
             return PlayerStateReplies.From(user, code, offlineRevenue: null);
         });
     }
@@ -128,6 +132,16 @@ public sealed class AccountService(GameState state, NewPlayerFactory newPlayers)
     /// <summary>The salted hash the sign-in's password or social key must match, when a user signs in that way.</summary>
     private static PasswordHash? HeldHash(StateData data, SignIn signIn) =>
         signIn.IsPassword ? data.FindByAccount(signIn.Account)?.Password : data.FindBySocialKey(signIn.Type, signIn.Key)?.SocialKeys[signIn.Type].Hash;
+
+    /// <summary>A new player starts with the server's own friends and the invitation of its inviting player.</summary>
+    private void WelcomeTies(StateData data, UserRecord user)
+    {
+        FriendList.KeepSeededFriends(data, user);
+        if (data.Users.ContainsKey(SeededFriends.Inviter))
+        {
+            data.Social.Invite(SeededFriends.Inviter, user.Uid, UnixTime.Now(clock));
+        }
+    }
 
     private static string IssueCode(UserRecord user)
     {

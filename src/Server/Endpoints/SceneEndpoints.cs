@@ -4,12 +4,11 @@ using Tallowmere.Server.Play;
 
 namespace Tallowmere.Server.Endpoints;
 
-/// <summary>What the scene-change windows and a visit start from: the friend list, buying a locked scene, and buying a partner.</summary>
-public sealed class SceneEndpoints(FriendList friends, SceneUnlock unlock, PartnerShop partners)
+/// <summary>What the scene-change windows start from: buying a locked scene, and buying a partner.</summary>
+public sealed class SceneEndpoints(SceneUnlock unlock, PartnerShop partners)
 {
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapFormJson("/GetFriend.php", friends.GetFriend);
         routes.MapFormNoContent("/PostContainerUnlock.php", unlock.PostContainerUnlock);
         routes.MapFormJson("/PostBuyPartner.php", partners.PostBuyPartner);
     }

@@ -4,22 +4,41 @@ using Tallowmere.Server.Wire;
 
 namespace Tallowmere.Server.Play;
 
-/// <summary>Every player's friends: the players the server keeps of its own, so that each has relics to visit; nobody invites anyone yet.</summary>
-public sealed class FriendList(GameState state)
+/// <summary>
+/// Every player's friends and the invitations waiting for them, and the end of a friendship. The server's own
+/// friends are made the caller's friends again at every fetch, so they stay everyone's friends.
+/// </summary>
+public sealed class FriendList(GameState state, TimeProvider clock)
 {
-    public FriendReply GetFriend(FormFields form) => state.Read(data =>
+    public FriendReply GetFriend(FormFields form) => state.Write(data =>
     {
-        Caller.Require(data, form);
-        var friends = new List<FriendBody>(SeededFriends.Uids.Count);
-        foreach (var uid in SeededFriends.Uids)
-            if (data.Users.TryGetValue(uid, out var friend)) friends.Add(Body(friend));
-        return new FriendReply(friends, []);
+        var user = Caller.Require(data, form);
+        var now = UnixTime.Now(clock);
+        KeepSeededFriends(data, user);
+        var friends = new List<FriendBody>();
+        foreach (var uid in data.Social.FriendsOf(user.Uid))
+            if (data.Users.TryGetValue(uid, out var friend)) friends.Add(FriendBodies.Friend(data, user, friend, now));
+        var invites = new List<InviteBody>();
+        foreach (var invitation in data.Social.InvitationsFor(user.Uid))
+            if (data.Users.TryGetValue(invitation.InviterUid, out var inviter)) invites.Add(FriendBodies.Invite(invitation, inviter));
+        return new FriendReply(friends, invites);
     });
 
-    private static FriendBody Body(UserRecord friend)
+    /// <summary>Ends the friendship on both sides.</summary>
+    public void DeleteFriend(FormFields form) => state.Write(data =>
     {
-        var player = friend.Player;
-        return new FriendBody(friend.Uid, player.Name, player.Message, 0, player.HeadIconId, player.CurrentFrameId, player.CurrentTitleId,
-            0, 0, 0, player.TotalPlayTime, player.TotalCoin, player.TotalMp, 0, (uint)friend.CaughtHeroes.Count, friend.Titles);
+        var user = Caller.Require(data, form);
+        var friendUid = form.UInt("f_uid");
+        if (SeededFriends.Uids.Contains(friendUid)) throw RequestRejectedException.BadRequest(FriendCodes.KeptFriend);
+        if (!data.Social.AreFriends(user.Uid, friendUid)) throw RequestRejectedException.BadRequest(FriendCodes.NotAFriend);
+        data.Social.Unfriend(user.Uid, friendUid);
+        return true;
+    });
+
+    public static void KeepSeededFriends(StateData data, UserRecord user)
+    {
+        if (user.IsSeededFriend) return;
+        foreach (var uid in SeededFriends.Uids)
+            if (data.Users.ContainsKey(uid)) data.Social.Befriend(user.Uid, uid);
     }
 }

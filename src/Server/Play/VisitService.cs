@@ -83,7 +83,8 @@ public sealed class VisitService(GameState state, ContentTables tables, RewardMu
     });
 
     private static UserRecord Friend(StateData data, UserRecord user, uint friendUid) =>
-        friendUid != user.Uid && data.Users.TryGetValue(friendUid, out var friend) && friend.IsSeededFriend
+        friendUid != user.Uid && data.Users.TryGetValue(friendUid, out var friend) &&
+        (SeededFriends.Uids.Contains(friendUid) || data.Social.AreFriends(user.Uid, friendUid))
             ? friend
             : throw RequestRejectedException.BadRequest();
 }

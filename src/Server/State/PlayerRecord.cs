@@ -36,6 +36,9 @@ public sealed class PlayerRecord
 
     public uint LoginDay { get; set; }
 
+    /// <summary>Unix seconds of the last sign-in.</summary>
+    public uint LastLoginTime { get; set; }
+
     public uint CurrentContainerUid { get; set; }
 
     public uint CurrentPartnerUid { get; set; }

@@ -32,6 +32,8 @@ public sealed class StateData
 
     public UserSet Users { get; }
 
+    public SocialStore Social => store.Social;
+
     public UserRecord? FindByAccount(string account)
     {
         var held = Present().FirstOrDefault(user => string.Equals(user.Account, account, StringComparison.Ordinal));

@@ -1,3 +1,4 @@
+using Script.Data.Friend;
 using Platform.Logging;
 using Platform.Net;
 using Platform.Services;
@@ -27,6 +28,8 @@ namespace Script.Tests.Start;
 /// </summary>
 internal sealed class StartFixture : IDisposable, ICrashReporter
 {
+    private FriendRepository? friends;
+
     private readonly TempDataFolder data = new();
 
     public StartFixture()
@@ -93,6 +96,9 @@ internal sealed class StartFixture : IDisposable, ICrashReporter
 
     public FixedTable<HeroTableData> Heroes { get; } = new(new() { [81] = new HeroTableData { Id = 81, Name = 1081 } });
 
+    public FriendRepository Friends => friends ??= new FriendRepository(new ScriptedFriendWeb(new ScriptedAnswers()), Heroes,
+        new FixedTable<TitleTableData>(new()), new FixedTable<TrophyTableData>(new()), new FixedTable<FrameTableData>(new()), Player, Clock);
+
     public FixedTable<ThemeTableData> Themes { get; } = new(new() { [2] = new ThemeTableData { Id = 2, Icon = "Theme02" } });
 
     /// <summary>The real environment web over a fake HTTP handler, sending with this fixture's identity.</summary>
@@ -105,7 +111,7 @@ internal sealed class StartFixture : IDisposable, ICrashReporter
 
     public OptionRepository Option() => new(Api, Login, PlayerSetting, Sound, Web, Player, Reset(), Clock);
 
-    public AccountReset Reset() => new(Player, Group, Spawn, Crumb, Title, Partner, Frame, Notice, Theme, Trophy, Decorate);
+    public AccountReset Reset() => new(Player, Group, Spawn, Crumb, Title, Partner, Frame, Notice, Theme, Trophy, Decorate, Friends);
 
     public void Dispose() => data.Dispose();
 

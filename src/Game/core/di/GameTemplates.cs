@@ -43,7 +43,7 @@ public static class GameTemplates
         UpgradeTemplates.Register(registry);
         AdornTemplates.Register(registry);
         SceneChangeTemplates.Register(registry);
-        FriendPlaceholderTemplates.Register(registry);
+        FriendTemplates.Register(registry);
         AchievementTemplates.Register(registry);
         SpiritInfoTemplates.Register(registry);
         BookTemplates.Register(registry);

@@ -409,6 +409,20 @@ public sealed class TallowmereInstaller
         container.RegisterInterfaces<FriendRepository>();
         container.RegisterInterfaces<FetchFriendDataUseCase>();
         container.RegisterInterfaces<RegisterFriendListenerUseCase>();
+        container.RegisterInterfaces<RegisterInviteListenerUseCase>();
+        container.RegisterInterfaces<GetFriendAmountUseCase>();
+        container.RegisterInterfaces<AddFriendsUseCase>();
+        container.RegisterInterfaces<DeleteInvitesUseCase>();
+        container.RegisterInterfaces<SearchNameUseCase>();
+        container.RegisterInterfaces<SearchUidUseCase>();
+        container.RegisterInterfaces<GetRecommendFriendUseCase>();
+        container.RegisterInterfaces<SendInviteUseCase>();
+        container.RegisterInterfaces<DeleteFriendUseCase>();
+        container.RegisterInterfaces<SendGiftUseCase>();
+        container.RegisterInterfaces<SendGiftAllUseCase>();
+        container.RegisterInterfaces<ReceiveGiftAllUseCase>();
+        container.RegisterInterfaces<GetFriendInfoShowDataUseCase>();
+        container.RegisterInterfaces<ClearFriendCacheUseCase>();
     }
 
     /// <summary>The shop's repository, then each tab's two use cases under the tab's name.</summary>

@@ -29,6 +29,7 @@ public static class PlayerColumns
             TotalPlayTime = row.Long("total_play_time"),
             HeadIconId = row.UInt("head_icon_id"),
             LoginDay = row.UInt("login_day"),
+            LastLoginTime = row.UInt("last_login_time"),
             CurrentContainerUid = row.UInt("current_container_uid"),
             CurrentPartnerUid = row.UInt("current_partner_uid"),
             CurrentThemeId = row.UInt("current_theme_id"),
@@ -62,6 +63,7 @@ public static class PlayerColumns
             .Long("total_play_time", player => player.TotalPlayTime)
             .UInt("head_icon_id", player => player.HeadIconId)
             .UInt("login_day", player => player.LoginDay)
+            .UInt("last_login_time", player => player.LastLoginTime)
             .UInt("current_container_uid", player => player.CurrentContainerUid)
             .UInt("current_partner_uid", player => player.CurrentPartnerUid)
             .UInt("current_theme_id", player => player.CurrentThemeId)

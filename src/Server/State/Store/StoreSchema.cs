@@ -47,6 +47,14 @@ public static class StoreSchema
         """
         CREATE INDEX users_fire_cracker_rank ON users (lifetime_fire_cracker DESC, user_uid);
         """,
+        """
+        CREATE TABLE invitations (invite_id INTEGER PRIMARY KEY AUTOINCREMENT, inviter_uid INTEGER NOT NULL, invitee_uid INTEGER NOT NULL,
+            invited_at INTEGER NOT NULL, UNIQUE (inviter_uid, invitee_uid));
+        CREATE INDEX invitations_invitee ON invitations (invitee_uid);
+        CREATE TABLE gifts (sender_uid INTEGER NOT NULL, receiver_uid INTEGER NOT NULL, sent_at INTEGER NOT NULL, received_at INTEGER NOT NULL,
+            PRIMARY KEY (sender_uid, receiver_uid)) WITHOUT ROWID;
+        CREATE INDEX gifts_receiver ON gifts (receiver_uid);
+        """,
     ];
 
     public static int Version => Migrations.Length;

@@ -11,8 +11,12 @@ namespace Tallowmere.Server.State.Store;
 public sealed class UserStore(SqliteConnection connection) : IDisposable
 {
     private readonly Dictionary<string, SqliteCommand> commands = new(StringComparer.Ordinal);
+    private SocialStore? social;
 
     public SqliteTransaction? Transaction { get; set; }
+
+    /// <summary>Friendships, invitations and gifts, on the same connection and transaction.</summary>
+    public SocialStore Social => social ??= new SocialStore((key, sql) => Command("social " + key, () => sql));
 
     public LoadedUser? Load(uint uid)
     {
@@ -86,6 +90,7 @@ public sealed class UserStore(SqliteConnection connection) : IDisposable
 
     public void Delete(uint uid)
     {
+        Social.DeleteUser(uid);
         foreach (var table in StoreSchema.Tables)
         {
             DeleteRows(table, uid);

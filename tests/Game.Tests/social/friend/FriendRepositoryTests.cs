@@ -1,7 +1,6 @@
 using Script.Data.Friend;
 using Script.Source.Backend.Api;
-using Script.Source.Backend.Result;
-using Script.Source.Backend.Web;
+using Script.Source.Game;
 using Script.Tests.Relic;
 using Script.Tests.Support;
 using TallowmereTable.TableData;
@@ -17,21 +16,26 @@ public sealed class FriendRepositoryTests
     private readonly FriendRepository repository;
 
     public FriendRepositoryTests() =>
-        repository = new FriendRepository(new FriendWeb(answers),
+        repository = new FriendRepository(new ScriptedFriendWeb(answers),
             new FixedTable<HeroTableData>(new() { [7] = new HeroTableData { Id = 7, Icon = "Head07" } }),
             new FixedTable<TitleTableData>(new()),
-            new FixedTable<TrophyTableData>(new() { [1] = new TrophyTableData { Id = 1, LockIcon = "Lock", BronzeIcon = "Bronze", Title1 = 11 } }),
+            trophies,
             new FixedTable<FrameTableData>(new() { [3] = new FrameTableData { Id = 3, Icon = "Frame03" } }),
-            new ManualClock(DateTimeOffset.FromUnixTimeSeconds(Now)));
+            new PlayerCenter(clock), clock);
+
+    private readonly FixedTable<TrophyTableData> trophies =
+        new(new() { [1] = new TrophyTableData { Id = 1, LockIcon = "Lock", BronzeIcon = "Bronze", Title1 = 11 } });
+
+    private readonly ManualClock clock = new(DateTimeOffset.FromUnixTimeSeconds(Now));
 
     [Fact]
-    public void A_listener_registered_before_any_fetch_is_told_an_empty_list_at_once_and_then_every_fetch()
+    public void A_listener_registered_before_any_fetch_is_told_an_empty_list_at_once_and_then_each_fetch_in_place_of_the_last()
     {
         repository.RegisterFriendListener(new Listener(told)).ReadValue();
         Fetch(Body(1), Body(2));
         Fetch(Body(2));
 
-        Assert.Equal([[], [1u, 2u], [1u, 2u]], told.Select(rows => rows.Select(row => row.Uid).ToArray()));
+        Assert.Equal([[], [1u, 2u], [2u]], told.Select(rows => rows.Select(row => row.Uid).ToArray()));
     }
 
     [Theory]
@@ -48,7 +52,7 @@ public sealed class FriendRepositoryTests
 
     [Theory]
     [InlineData(3u, "Frame03")]
-    [InlineData(0u, FriendRepository.NoFrameSprite)]
+    [InlineData(0u, FriendRows.NoFrameSprite)]
     public void A_row_shows_the_head_icon_the_frame_or_none_and_the_trophy_level_reached(uint frameId, string frame)
     {
         Fetch(Body(1, frameId: frameId));
@@ -59,15 +63,74 @@ public sealed class FriendRepositoryTests
     }
 
     [Fact]
-    public void A_head_icon_without_a_hero_row_fails_the_fetch_and_tells_nobody()
+    public void A_head_icon_without_a_hero_row_shows_no_icon_and_the_other_rows_still_show()
     {
         repository.RegisterFriendListener(new Listener(told)).ReadValue();
-        var body = Body(1);
-        body.HeadIconId = 99;
-        answers.Reply(new GetFriendResponse { FriendList = [body] });
+        var stranger = Body(1);
+        stranger.HeadIconId = 99;
+        Fetch(stranger, Body(2));
 
-        Assert.False(repository.FetchFriendData().Read().IsSuccess);
-        Assert.Single(told);
+        Assert.Equal([("", 1u), ("Head07", 2u)], told[^1].Select(row => (row.IconSpriteName, row.Uid)));
+    }
+
+    [Fact]
+    public void Logging_out_empties_both_caches()
+    {
+        answers.Reply(new GetFriendResponse { FriendList = [Body(1)], InviteList = [new InviteBody { InviteId = 5, InviterUid = 9 }] });
+        repository.FetchFriendData().ReadValue();
+        repository.Logout();
+
+        var invites = new List<List<InviteCellShowData>>();
+        repository.RegisterInviteListener(new InviteListener(invites)).ReadValue();
+        Assert.Equal((0, 0), (repository.GetFriendAmount(), invites.Single().Count));
+    }
+
+    [Fact]
+    public void A_table_that_fails_to_load_stops_a_receive_before_it_reaches_the_server()
+    {
+        Fetch(Body(1, gift: 1));
+        trophies.Failure = new IOException("table");
+
+        Assert.False(repository.ReceiveGiftAll([1]).Read().IsSuccess);
+        trophies.Failure = null;
+        answers.Reply(new PostGainMpAllResponse { GiftMp = 20 });
+        Assert.Equal(20u, repository.ReceiveGiftAll([1]).ReadValue().TotalMp);
+        Assert.Equal(["GetFriend", "PostGainMpAll:1"], answers.Calls);
+    }
+
+    [Theory]
+    [InlineData("remove", "/1")]
+    [InlineData("refuse", "1/0")]
+    [InlineData("accept", "1,9/0")]
+    public void A_fetch_after_a_local_change_in_one_window_visit_keeps_the_change_until_the_window_closes(string change, string kept)
+    {
+        var stale = new GetFriendResponse { FriendList = [Body(1)], InviteList = [new InviteBody { InviteId = 5, InviterUid = 9, HeadIconId = 7 }] };
+        answers.Reply(stale);
+        repository.FetchFriendData().ReadValue();
+        if (change == "remove") repository.DeleteFriend(1).ReadValue();
+        if (change == "refuse") repository.DeleteInvites([5]).ReadValue();
+        if (change == "accept")
+        {
+            answers.Reply(new PostFriendResponse { FriendList = [Body(9)] });
+            repository.AddFriends([5]).ReadValue();
+        }
+        answers.Reply(stale);
+        repository.FetchFriendData().ReadValue();
+        var shown = Shown();
+        repository.ClearCache();
+        answers.Reply(stale);
+        repository.FetchFriendData().ReadValue();
+
+        Assert.Equal((kept, "1/1"), (shown, Shown()));
+    }
+
+    private string Shown() => string.Join(",", Rows().Select(row => row.Uid).Order()) + "/" + Invites().Count;
+
+    private List<InviteCellShowData> Invites()
+    {
+        var invites = new List<List<InviteCellShowData>>();
+        repository.RegisterInviteListener(new InviteListener(invites)).ReadValue();
+        return invites[^1];
     }
 
     private void Fetch(params FriendBody[] friends)
@@ -76,15 +139,18 @@ public sealed class FriendRepositoryTests
         repository.FetchFriendData().ReadValue();
     }
 
-    private FriendShowData Row()
+    private FriendShowData Row() => Rows().Single();
+
+    private List<FriendShowData> Rows()
     {
         repository.RegisterFriendListener(new Listener(told)).ReadValue();
-        return told[^1].Single();
+        return told[^1];
     }
 
-    private static FriendBody Body(uint uid, uint sendGiftTime = 0, byte tag = 0, uint frameId = 3) => new()
+    private static FriendBody Body(uint uid, uint sendGiftTime = 0, byte tag = 0, uint frameId = 3, uint gift = 0) => new()
     {
-        Uid = uid, Name = $"Friend {uid}", HeadIconId = 7, HeadFrameId = frameId, SendGiftTime = sendGiftTime, SendGiftTag = tag, TitleList = [],
+        Uid = uid, Name = $"Friend {uid}", HeadIconId = 7, HeadFrameId = frameId, SendGiftTime = sendGiftTime, SendGiftTag = tag, GiftStatus = gift,
+        TitleList = [],
     };
 
     private sealed class Listener(List<List<FriendShowData>> told) : IFriendListListener
@@ -92,28 +158,8 @@ public sealed class FriendRepositoryTests
         public void OnFriendListChanged(List<FriendShowData> rows) => told.Add(rows);
     }
 
-    private sealed class FriendWeb(ScriptedAnswers answers) : IFriendWeb
+    private sealed class InviteListener(List<List<InviteCellShowData>> told) : IInviteListListener
     {
-        public ResultYieldInstruction<GetFriendResponse> GetFriend() => answers.Next<GetFriendResponse>("GetFriend");
-
-        public ResultYieldInstruction<GetSearchFriendResponse> GetSearchFriend(string name, uint searchUid) => throw new NotSupportedException();
-
-        public ResultYieldInstruction<GetRecommendFriendResponse> GetRecommendFriend() => throw new NotSupportedException();
-
-        public ResultYieldInstruction<PostFriendResponse> PostFriend(List<uint> inviteList) => throw new NotSupportedException();
-
-        public ResultYieldInstruction<PostGainMpAllResponse> PostGainMpAll(List<uint> friendUidList) => throw new NotSupportedException();
-
-        public ResultYieldInstruction<PostGiftMpAllResponse> PostGiftMpAll(List<uint> friendUidList) => throw new NotSupportedException();
-
-        public ResultYieldInstruction<PostGiftMpResponse> PostGiftMp(uint friendUid) => throw new NotSupportedException();
-
-        public ResultYieldInstruction<PostGainMpResponse> PostGainMp(uint friendUid) => throw new NotSupportedException();
-
-        public ResultYieldInstruction<NoContent> DeleteFriend(uint friendUid) => throw new NotSupportedException();
-
-        public ResultYieldInstruction<NoContent> DeleteInviteFriend(List<uint> friendUidList) => throw new NotSupportedException();
-
-        public ResultYieldInstruction<NoContent> PostInviteFriend(uint friendUid) => throw new NotSupportedException();
+        public void OnInviteListChangedListener(List<InviteCellShowData> rows) => told.Add(rows);
     }
 }

@@ -1,8 +1,10 @@
+using Script.Data.Friend;
+
 namespace Script.Source.Game;
 
 /// <summary>
 /// Empties every center that holds one account's state, for the logout, the day change and a login of another
-/// account than the one held. The monster, event and visit state and every listener are left as they are.
+/// account than the one held, and the friend caches. The monster, event and visit state and every listener are left as they are.
 /// </summary>
 public sealed class AccountReset(
     PlayerCenter playerCenter,
@@ -15,7 +17,8 @@ public sealed class AccountReset(
     NoticeCenter noticeCenter,
     ThemeCenter themeCenter,
     TrophyCenter trophyCenter,
-    DecorateCenter decorateCenter)
+    DecorateCenter decorateCenter,
+    IFriendRepository friendRepository)
 {
     public void Logout()
     {
@@ -30,5 +33,6 @@ public sealed class AccountReset(
         themeCenter.Logout();
         trophyCenter.Logout();
         decorateCenter.Logout();
+        friendRepository.Logout();
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Script.Tools;
+using TallowmereTable.TableData;
 
 namespace Script.Data.Friend;
 
@@ -19,4 +20,11 @@ public sealed record FriendShowData(
     BigInteger TotalMp,
     uint GuideAmount,
     uint HeroAmount,
-    IReadOnlyDictionary<uint, string> Trophies);
+    IReadOnlyDictionary<uint, string> Trophies) : IFriendCellShowData
+{
+    public uint Id => Uid;
+
+    public FriendInfoShowData GenFriendInfoShowData(IDictionary<uint, TrophyTableData> trophies) =>
+        new(IconSpriteName, FrameSpriteName, Uid, Name, Title, Message, HeroAmount, GuideAmount, TotalCoin, TotalMp,
+            TotalPlayTime, Trophies, true);
+}
