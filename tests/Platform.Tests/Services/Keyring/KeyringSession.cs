@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Platform.Services.Keyring;
 using Tmds.DBus.Protocol;
 
@@ -12,24 +11,18 @@ public sealed class KeyringSession : IDisposable
 {
     private const string Password = "keyring-test-password";
 
-    private readonly TempFolder home = new();
-    private readonly Process bus;
-    private readonly Process keyring;
+    private readonly PrivateBus bus = new();
 
     public KeyringSession()
     {
-        var socket = Path.Combine(home.Path, "bus");
-        Address = "unix:path=" + socket;
-        bus = Start("dbus-daemon", ["--session", "--nofork", "--nopidfile", "--address=" + Address]);
-        WaitFor(() => File.Exists(socket), "the session bus");
-        keyring = Start("gnome-keyring-daemon", ["--foreground", "--unlock", "--components=secrets"]);
+        var keyring = bus.Start("gnome-keyring-daemon", "--foreground", "--unlock", "--components=secrets");
         keyring.StandardInput.Write(Password);
         keyring.StandardInput.Close();
-        WaitFor(ServiceAnswers, "the keyring");
+        PrivateBus.WaitFor(ServiceAnswers, "the keyring");
     }
 
     /// <summary>The private bus's address, as DBUS_SESSION_BUS_ADDRESS would give it.</summary>
-    public string Address { get; }
+    public string Address => bus.Address;
 
     public SecretServiceClient Connect() =>
         SecretServiceClient.ConnectAsync(Address, TimeSpan.FromSeconds(30)).GetAwaiter().GetResult();
@@ -57,16 +50,7 @@ public sealed class KeyringSession : IDisposable
             (message, _) => message.GetBodyReader().ReadVariantValue().GetString()))];
     }
 
-    public void Dispose()
-    {
-        foreach (var process in new[] { keyring, bus })
-        {
-            if (!process.HasExited) process.Kill(entireProcessTree: true);
-            process.WaitForExit();
-            process.Dispose();
-        }
-        home.Dispose();
-    }
+    public void Dispose() => bus.Dispose();
 
     private static T Call<T>(DBusConnection connection, string path, string @interface, string member, string signature,
         MessageBodyWriter writeBody, MessageValueReader<T> read)
@@ -86,38 +70,6 @@ public sealed class KeyringSession : IDisposable
         return connection.CallMethodAsync(message, read, null).GetAwaiter().GetResult();
     }
 
-    private Process Start(string program, string[] args)
-    {
-        var start = new ProcessStartInfo(program)
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        foreach (var arg in args) start.ArgumentList.Add(arg);
-        start.Environment["HOME"] = home.Path;
-        start.Environment["XDG_DATA_HOME"] = Path.Combine(home.Path, "data");
-        start.Environment["XDG_CONFIG_HOME"] = Path.Combine(home.Path, "config");
-        start.Environment["XDG_RUNTIME_DIR"] = home.Path;
-        start.Environment["DBUS_SESSION_BUS_ADDRESS"] = Address;
-        start.Environment.Remove("DISPLAY");
-        try
-        {
-            var process = Process.Start(start)!;
-            process.OutputDataReceived += (_, _) => { };
-            process.ErrorDataReceived += (_, _) => { };
-            process.BeginOutputReadLine();
-            process.BeginErrorReadLine();
-            return process;
-        }
-        catch (System.ComponentModel.Win32Exception exception)
-        {
-            throw new InvalidOperationException(
-                $"{program} is missing: install the Debian packages dbus and gnome-keyring (./run-tests does as root)", exception);
-        }
-    }
-
     private bool ServiceAnswers()
     {
         try
@@ -129,15 +81,5 @@ public sealed class KeyringSession : IDisposable
         {
             return false;
         }
-    }
-
-    private static void WaitFor(Func<bool> ready, string what)
-    {
-        for (var tries = 0; tries < 200; tries++)
-        {
-            if (ready()) return;
-            Thread.Sleep(50);
-        }
-        throw new InvalidOperationException($"{what} did not start");
     }
 }

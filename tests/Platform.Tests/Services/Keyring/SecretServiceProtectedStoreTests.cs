@@ -97,4 +97,19 @@ public sealed class SecretServiceProtectedStoreTests(KeyringSession keyring) : I
         Assert.Contains("Secret Service", Assert.Single(infos));
         Assert.Empty(warnings);
     }
+
+    [Fact]
+    public void A_file_asked_for_is_used_though_the_keyring_answers()
+    {
+        using var temp = new TempFolder();
+        var infos = new List<string>();
+
+        var store = ProtectedStoreChooser.Open(new DataFolder(temp.Path), application, ProtectedStoreKind.File, keyring.Address,
+            TimeSpan.FromSeconds(30), infos.Add, warnings.Add);
+        store.Write("session", Secret);
+
+        Assert.IsType<FileProtectedStore>(store);
+        Assert.Null(Open().Read("session"));
+        Assert.Equal("Protected store: secure.json, as the settings ask", Assert.Single(infos));
+    }
 }
