@@ -50,6 +50,16 @@ public sealed class KeyringSession : IDisposable
             (message, _) => message.GetBodyReader().ReadVariantValue().GetString()))];
     }
 
+    /// <summary>Locks the default collection, as the desktop does when the screen locks; unlocking it takes a prompt.</summary>
+    public void LockDefault()
+    {
+        using var connection = new DBusConnection(Address);
+        connection.ConnectAsync().AsTask().GetAwaiter().GetResult();
+        Call(connection, "/org/freedesktop/secrets", "org.freedesktop.Secret.Service", "Lock", "ao",
+            (ref MessageWriter writer) => writer.WriteArray(new[] { new ObjectPath("/org/freedesktop/secrets/aliases/default") }),
+            (_, _) => true);
+    }
+
     public void Dispose() => bus.Dispose();
 
     private static T Call<T>(DBusConnection connection, string path, string @interface, string member, string signature,
