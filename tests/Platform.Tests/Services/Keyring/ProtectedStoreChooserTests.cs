@@ -21,16 +21,16 @@ public sealed class ProtectedStoreChooserTests : IDisposable
     public enum Bus { None, NothingListens, NoKeyringOnIt, NeverAnswers }
 
     [Theory]
-    [InlineData(Bus.None, "there is no session bus")]
-    [InlineData(Bus.NothingListens, "the session bus cannot be reached (DBusConnectFailedException)")]
-    [InlineData(Bus.NoKeyringOnIt, "the Secret Service is not available (org.freedesktop.DBus.Error.ServiceUnknown)")]
-    [InlineData(Bus.NeverAnswers, "the Secret Service did not answer within 0.5 s")]
-    public void Without_a_keyring_the_file_is_chosen_and_the_log_says_why(Bus bus, string why)
+    [InlineData(Bus.None, 30, "there is no session bus")]
+    [InlineData(Bus.NothingListens, 30, "the session bus cannot be reached (DBusConnectFailedException)")]
+    [InlineData(Bus.NoKeyringOnIt, 30, "the Secret Service is not available (org.freedesktop.DBus.Error.ServiceUnknown)")]
+    [InlineData(Bus.NeverAnswers, 0.5, "the Secret Service did not answer within 0.5 s")]
+    public void Without_a_keyring_the_file_is_chosen_and_the_log_says_why(Bus bus, double seconds, string why)
     {
         var folder = new DataFolder(temp.Path);
         new FileProtectedStore(folder, warnings.Add).Write("session", "token");
 
-        var store = ProtectedStoreChooser.Open(folder, "Tallowmere", null, AddressOf(bus), TimeSpan.FromMilliseconds(500), infos.Add, warnings.Add);
+        var store = ProtectedStoreChooser.Open(folder, "Tallowmere", null, AddressOf(bus), TimeSpan.FromSeconds(seconds), infos.Add, warnings.Add);
 
         Assert.IsType<FileProtectedStore>(store);
         Assert.Equal("token", store.Read("session"));
