@@ -84,8 +84,8 @@ public sealed class AccountRun : IAsyncLifetime
 
     public async Task DisposeAsync()
     {
-        if (server != null) await server.DisposeAsync();
         keyring?.Dispose();
+        if (server != null) await server.DisposeAsync();
         if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
     }
 }

@@ -15,10 +15,19 @@ public sealed class KeyringSession : IDisposable
 
     public KeyringSession()
     {
-        var keyring = bus.Start("gnome-keyring-daemon", "--foreground", "--unlock", "--components=secrets");
-        keyring.StandardInput.Write(Password);
-        keyring.StandardInput.Close();
-        PrivateBus.WaitFor(ServiceAnswers, "the keyring");
+        try
+        {
+            var keyring = bus.Start("gnome-keyring-daemon", "--foreground", "--unlock", "--components=secrets");
+            keyring.StandardInput.Write(Password);
+            keyring.StandardInput.Close();
+            PrivateBus.WaitFor(ServiceAnswers, "the keyring");
+        }
+        catch
+        {
+            // A fixture that throws is never disposed: stop the daemons here, or they outlive the test run.
+            bus.Dispose();
+            throw;
+        }
     }
 
     /// <summary>The private bus's address, as DBUS_SESSION_BUS_ADDRESS would give it.</summary>

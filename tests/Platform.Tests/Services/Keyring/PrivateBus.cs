@@ -28,8 +28,16 @@ public sealed class PrivateBus : IDisposable
               </policy>
             </busconfig>
             """);
-        Start("dbus-daemon", "--config-file=" + config, "--nofork", "--nopidfile");
-        WaitFor(() => File.Exists(socket), "the session bus");
+        try
+        {
+            Start("dbus-daemon", "--config-file=" + config, "--nofork", "--nopidfile");
+            WaitFor(() => File.Exists(socket), "the session bus");
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     public TempFolder Home { get; } = new();
