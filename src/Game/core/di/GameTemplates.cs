@@ -17,6 +17,7 @@ using Script.Ui.SceneChange;
 using Script.Ui.Shop;
 using Script.Ui.SpiritInfo;
 using Script.Ui.Start;
+using Script.Ui.Teacher;
 using Script.Ui.Upgrade;
 
 namespace Script.Di;
@@ -48,5 +49,6 @@ public static class GameTemplates
         ShopTemplates.Register(registry);
         MainTemplates.Register(registry);
         AchievementPopTemplates.Register(registry);
+        TeacherTemplates.Register(registry);
     }
 }
