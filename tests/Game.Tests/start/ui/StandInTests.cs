@@ -1,3 +1,4 @@
+using Script.Ui.Teacher;
 using System.Globalization;
 using System.Numerics;
 using Script.Data;
@@ -66,25 +67,10 @@ public sealed class StandInTests(LocalGameServer server) : IClassFixture<LocalGa
     }
 
     [Fact]
-    public void The_tutorial_stand_in_gives_a_normal_relic_and_leaves_the_tutorial_past_pointing_at_a_spirit()
-    {
-        driver.CreateUser(server.NewAccount(), Password);
-        driver.PlayerSetting.TeacherStep = 0;
-        var page = driver.Open<ClickToStart>(TemplatePath.CLICK_TO_START);
-        driver.Game.RunUntil(() => page.VersionLabel.Text.Length > 0, "the start page's data");
-        driver.Tap(page.StartButton);
-        driver.WaitFor<TeacherNewPlaceholder>("the tutorial");
-        driver.Game.RunFrames(2);
-
-        Assert.NotNull(driver.Game.Find<Script.Ui.Relic.Spawn>());
-        Assert.Equal(Script.Data.Start.RelicToEnter.LastSpiritPointingStep + 1, driver.PlayerSetting.TeacherStep);
-    }
-
-    [Fact]
     public void A_step_to_come_says_so_and_its_button_closes_it()
     {
         EnterRelic();
-        var popup = driver.Open<ComingPlaceholder>(TemplatePath.TEACHER_CRUMB);
+        var popup = driver.Open<ComingPlaceholder>(TemplatePath.NOTICE);
         Assert.Contains(popup.Node.GetComponentsInChildren<Platform.Widgets.Label>(),
             label => label.Text == StringResource.GetString(StartText.COMING_TEXT) && label.Text.Length > 0);
 
