@@ -90,4 +90,29 @@ public sealed class TeacherNewTests : IAsyncLifetime
         Assert.Equal(5, play.PlayerSetting.TeacherStep);
         Assert.Equal("Pk9", play.Play.PlayerOnServer().Name);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tutorial_greets_only_a_name_the_server_took_and_a_cancel_sends_the_default_one(bool refused)
+    {
+        var teacher = play.BuildTeacherNew(TeacherNew.NameStep, play.FirstIndex);
+        var editor = play.Find<ChangeName>()!;
+        if (refused)
+        {
+            play.Play.Server.Faults.Next("/PutPlayerName.php", status: 400, errorCode: "QEL_PPN_001");
+            editor.NameInput.Value = "Pk9";
+            editor.ConfirmButton.OnTap();
+        }
+        else
+        {
+            editor.CancelButton.OnTap();
+            play.Play.Game.RunUntil(() => Panel(teacher, 0).Label.Text.Contains(Constant.DEFAULT_PLAYER_NAME), "the greeting");
+        }
+        play.Wait(1f);
+
+        Assert.Equal(refused, play.Find<ChangeName>() != null);
+        Assert.Equal(refused ? "" : Constant.DEFAULT_PLAYER_NAME, play.Play.PlayerOnServer().Name);
+        Assert.Equal(!refused, Panel(teacher, 0).Label.Text.Contains(Constant.DEFAULT_PLAYER_NAME));
+    }
 }
