@@ -56,6 +56,15 @@ public sealed class TeacherPlay : IAsyncDisposable
         return teacher;
     }
 
+    /// <summary>Builds the first relic, spawning, as the road does for a player past the tutorial.</summary>
+    public Script.Ui.Relic.Spawn BuildRelic()
+    {
+        var scene = Play.Game.Container.Instantiate(TemplatePath.RELIC_FOLD + "/Relic01/" + TemplatePath.RELIC, Stage.UiRoot);
+        Play.Game.Container.AddComponent<Script.Ui.Relic.Relic>(scene).SetRelicData(TeacherNew.TeacherRelicData, false);
+        Play.Game.RunFrames(2);
+        return Find<Script.Ui.Relic.Spawn>()!;
+    }
+
     /// <summary>Waits out a time in frames of the harness.</summary>
     public void Wait(float seconds) => Play.Game.RunFrames((int)(seconds * 60f) + 2);
 

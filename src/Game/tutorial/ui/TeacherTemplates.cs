@@ -54,6 +54,7 @@ public static class TeacherTemplates
         // Actors count in point units; the first spirit stands at its drawn size in the bubble's space.
         hero.LocalScale = new Vector3(ActorTemplates.PointUnit, ActorTemplates.PointUnit, 1f);
         var scenes = GlowButton(Window(panels[2].Node), "Scenes", MainAtlas.Main, MainAtlas.Button("Upgrade"), 250f, -560f);
+        scenes.Node.SetActive(false);
         var tip = Glow(UiKit.Child(Window(panels[3].Node), "Tip", 290f, 420f));
         tip.SetActive(false);
         root.AddComponent(new TeacherNew { Trigger = trigger, TeacherSubList = panels, ScenesButton = scenes, HeroNode = hero, TipNode = tip });
@@ -66,6 +67,7 @@ public static class TeacherTemplates
         Speech(root, GuideSprite);
         var window = Window(root);
         var note = GlowButton(window, "Note", MainAtlas.Main, MainAtlas.Button("Note"), 290f, 200f);
+        note.Node.SetActive(false);
         var cell = UiKit.Child(window, "NoteCell", 0f, 120f);
         var lockButton = GlowButton(cell, "Lock", IconAtlas.Icon, PartnerTemplates.PadlockSprite, 0f, 0f);
         cell.SetActive(false);
@@ -78,6 +80,7 @@ public static class TeacherTemplates
         var root = Root("TeacherPartner", out var trigger);
         Speech(root, PartnerSprite);
         var partner = GlowButton(Window(root), "Partner", MainAtlas.Main, MainAtlas.Button("Partner"), -250f, -560f);
+        partner.Node.SetActive(false);
         root.AddComponent(new TeacherPartner { Trigger = trigger, PartnerButton = partner });
         return root;
     }
@@ -116,7 +119,6 @@ public static class TeacherTemplates
         Glow(node);
         node.AddChild(UiKit.Root("Icon")).AddComponent(new SpriteView { Atlas = atlas, SpriteName = sprite, Width = ButtonSize, Height = ButtonSize });
         node.AddComponent(new Collider { Size = new Vector2(ButtonSize, ButtonSize) });
-        node.SetActive(false);
         return node.AddComponent(new ClickOnceButton());
     }
 
