@@ -81,16 +81,16 @@ public sealed class TeacherCrumbTests : IAsyncLifetime
         for (var i = 0; i < 3; i++) play.Next(teacher, panel);
         Assert.Equal(TeacherPlay.Text(Rs.String.TEACHER_28_TEXT), panel.Label.Text);
         Assert.True(teacher.NoteCell.ActiveSelf);
-        var before = play.Play.Game.Container.Resolve<Script.Source.Backend.IRequestDataSource>().GetAllRequestData().Count;
+        var log = play.Resolve<Script.Source.Backend.IRequestDataSource>();
+        var before = log.GetAllRequestData().Count;
+        int Sent() => log.GetAllRequestData().Take(log.GetAllRequestData().Count - before).Count(request => request.Title == "PostCrumbs");
 
         teacher.LockButton.OnTap();
         play.Wait(1f);
+        if (unlocks) play.Play.Game.RunUntil(() => Sent() > 0, "the unlock's reply");
 
         Assert.True(teacher.Node.IsDestroyed);
-        var sent = play.Play.Game.Container.Resolve<Script.Source.Backend.IRequestDataSource>().GetAllRequestData()
-            .Take(play.Play.Game.Container.Resolve<Script.Source.Backend.IRequestDataSource>().GetAllRequestData().Count - before)
-            .Count(request => request.Title == "PostCrumbs");
-        Assert.Equal(unlocks ? 1 : 0, sent);
+        Assert.Equal(unlocks ? 1 : 0, Sent());
     }
 
     [Fact]
