@@ -4,15 +4,17 @@ using Tallowmere.Server;
 namespace Host.Tests;
 
 /// <summary>
-/// A new player's road in the window against the local game server: sign up, enter the game and drag over the
-/// relic; then a second
-/// launch over the same data folder that replays the stored login, opens the options and logs out. Both launches
-/// keep the password and the login code in a keyring of the run's own, on a private session bus.
+/// A new player's road in the window against the local game server: sign up and go through the tutorial (the
+/// opening texts, the name, the first relic and its catch, the upgrade window and its help, the closing texts); then
+/// a second launch over the same data folder that replays the stored login into the normal relic, opens the options
+/// and logs out. Both launches keep the password and the login code in a keyring of the run's own, on a private
+/// session bus.
 /// </summary>
 public sealed class AccountRun : IAsyncLifetime
 {
     public const string Account = "hero1";
     public const string Password = "secret1";
+    public const string Name = "Pk9";
 
     private readonly string folder = Path.Combine(Path.GetTempPath(), $"tallowmere-account-{Guid.NewGuid():N}");
     private GameServer? server;
@@ -51,13 +53,74 @@ public sealed class AccountRun : IAsyncLifetime
             click UI Root/SignUp_G/Panel/ConfirmButton
             wait 5
             dump {PathOf("entered.txt")}
-            # rows over the relic's ground, where its spirits stand
-            drag 40 1150 680 1150 680 1050 40 1050 40 950 680 950 680 850 40 850
+            screenshot {PathOf("panel0.png")}
+            click UI Root/TeacherNew/Trigger
+            wait 0.2
+            click UI Root/TeacherNew/Trigger
+            wait 0.2
+            click UI Root/TeacherNew/Trigger
+            wait 0.2
+            click UI Root/TeacherNew/Trigger
+            wait 0.2
+            click UI Root/TeacherNew/Trigger
+            wait 0.2
+            click UI Root/TeacherNew/Trigger
+            wait 0.2
+            click UI Root/TeacherNew/Trigger
+            wait 1
+            click UI Root/ChangeName/Panel/Input
+            key End
+            key Backspace
+            key Backspace
+            type {Name}
+            key Enter
+            click UI Root/ChangeName/Panel/ConfirmButton
+            wait 3
+            dump {PathOf("greeted.txt")}
+            click UI Root/TeacherNew/Trigger
+            wait 4
+            dump {PathOf("relic.txt")}
+            screenshot {PathOf("panel1.png")}
+            click UI Root/TeacherNew/Trigger
+            wait 6
+            click UI Root/TeacherNew/Panel1/Window/Hero/Hero001/Body/Box
             wait 2
             dump {PathOf("grabbed.txt")}
             screenshot {PathOf("grabbed.png")}
+            click UI Root/SpiritInfo/Panel/CloseButton
+            wait 2
+            screenshot {PathOf("panel2.png")}
+            click UI Root/TeacherNew/Trigger
+            wait 0.2
+            click UI Root/TeacherNew/Trigger
+            wait 0.2
+            click UI Root/TeacherNew/Trigger
+            wait 1
+            click UI Root/TeacherNew/Panel2/Window/Scenes
+            wait 2
+            dump {PathOf("upgrade.txt")}
+            click UI Root/Upgrade/TipPanel
+            wait 2
+            screenshot {PathOf("panel3.png")}
+            click UI Root/TeacherNew/Trigger
+            wait 0.2
+            click UI Root/TeacherNew/Trigger
+            wait 0.2
+            click UI Root/TeacherNew/Trigger
+            wait 0.2
+            click UI Root/TeacherNew/Trigger
+            wait 0.2
+            click UI Root/TeacherNew/Trigger
+            wait 0.2
+            click UI Root/TeacherNew/Trigger
+            wait 0.2
+            click UI Root/TeacherNew/Trigger
+            wait 1
+            dump {PathOf("done.txt")}
             quit
             """);
+        // The relaunch logs out, which clears the stored step: keep what the tutorial left.
+        File.Copy(PathOf("game/prefs.json"), PathOf("prefs-signed-up.json"));
         Relaunch = await Run("relaunch.txt", $"""
             wait 6
             dump {PathOf("start.txt")}

@@ -14,16 +14,30 @@ public sealed class AccountTests(AccountRun run) : IClassFixture<AccountRun>
     }
 
     [DisplayFact]
-    public void A_drag_over_the_new_players_relic_catches_its_spirit_and_the_coins_rise()
+    public void The_tutorial_greets_the_name_and_its_first_catch_raises_the_coins()
     {
         Assert.True(run.SignUp is { ExitCode: 0 }, run.SignUp?.ToString());
         const string currency = "UI Root/Main/Bar/Payment/Label";
 
-        var before = Coins(DumpLine.Find(run.Dump("entered.txt"), currency).Details);
+        Assert.Contains(AccountRun.Name, run.Dump("greeted.txt"));
+        var before = Coins(DumpLine.Find(run.Dump("relic.txt"), currency).Details);
         var after = Coins(DumpLine.Find(run.Dump("grabbed.txt"), currency).Details);
 
         Assert.True(after > before, $"coins {before} then {after}");
         Assert.Contains("UI Root/SpiritInfo ", run.Dump("grabbed.txt"));
+        Assert.Contains("UI Root/Upgrade/TipPanel ", run.Dump("upgrade.txt"));
+    }
+
+    [DisplayFact]
+    public void The_tutorial_ends_at_its_last_step_and_a_relaunch_opens_the_normal_relic()
+    {
+        Assert.True(run.Relaunch is { ExitCode: 0 }, run.Relaunch?.ToString());
+
+        Assert.DoesNotContain("UI Root/TeacherNew", run.Dump("done.txt"));
+        Assert.Contains("\"TeacherStep\":{\"int\":5}", File.ReadAllText(run.PathOf("prefs-signed-up.json")).Replace(" ", "").Replace("\n", ""));
+        var replayed = run.Dump("replayed.txt");
+        Assert.Contains("UI Root/Relic ", replayed);
+        Assert.DoesNotContain("UI Root/TeacherNew", replayed);
     }
 
     /// <summary>The total of the hub's payment label, the coins of the relic shown.</summary>

@@ -54,7 +54,7 @@ public sealed class LoginFillTests : IDisposable
     [InlineData("a leading container without a table row", 10, typeof(KeyNotFoundException))]
     [InlineData("a current group without a table row", 14, typeof(KeyNotFoundException))]
     [InlineData("no container of the current uid", 14, typeof(InvalidDataException))]
-    [InlineData("a new player's first relic without spirits", 14, typeof(InvalidDataException))]
+    [InlineData("a new player's first relic without spirits", 14, null)]
     public void The_fill_runs_in_its_fixed_order_and_a_broken_step_leaves_the_steps_before_it_done(string broken, int stepsDone, Type? failure)
     {
         var reply = LoginReply.Create();

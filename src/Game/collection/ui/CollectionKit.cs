@@ -1,6 +1,8 @@
 using System.Numerics;
 using Platform.Physics;
 using Platform.Scene;
+using Platform.Rendering;
+using Platform.Tweens;
 using Platform.Widgets;
 using Script.Templates;
 using Script.Tools;
@@ -80,5 +82,22 @@ public static class CollectionKit
         var toggle = node.AddComponent(new Toggle { OptionCanBeNone = true });
         toggle.Checkmark = tick;
         return toggle;
+    }
+
+    /// <summary>A help panel over the whole screen, closed by a tap anywhere; it opens and closes with its play animations.</summary>
+    public static Node HelpPanel(Node parent, uint titleId, uint textId, uint closeHintId)
+    {
+        var tip = UiKit.Child(parent, "TipPanel");
+        var screen = UiKit.ScreenSize;
+        tip.AddComponent(new SolidView { Width = screen.X, Height = screen.Y, Color = Palette.Dim });
+        tip.AddComponent(new Collider { Size = screen });
+        var card = PageKit.Panel(tip, "Card", 600f, 560f);
+        PageKit.Text(card, "Title", 0f, 220f, PageKit.TitleFontSize, Palette.Text, titleId);
+        PageKit.Text(card, "Text", 0f, 10f, PageKit.BodyFontSize, Palette.Text, textId, 520f);
+        PageKit.Text(card, "Hint", 0f, -235f, PageKit.SmallFontSize, Palette.Version, closeHintId);
+        PlayAnimation.PopupOpen(tip);
+        PlayAnimation.PopupClose(tip);
+        tip.SetActive(false);
+        return tip;
     }
 }

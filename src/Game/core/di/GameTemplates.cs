@@ -20,6 +20,7 @@ using Script.Ui.Ranking;
 using Script.Ui.Shop;
 using Script.Ui.SpiritInfo;
 using Script.Ui.Start;
+using Script.Ui.Teacher;
 using Script.Ui.Upgrade;
 
 namespace Script.Di;
@@ -54,5 +55,6 @@ public static class GameTemplates
         RankingTemplates.Register(registry);
         MainTemplates.Register(registry);
         AchievementPopTemplates.Register(registry);
+        TeacherTemplates.Register(registry);
     }
 }

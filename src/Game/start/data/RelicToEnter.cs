@@ -15,7 +15,7 @@ internal static class RelicToEnter
     /// <summary>A player who caught more spirits than this in all has played already.</summary>
     public const long MostCaughtOfANewPlayer = 1;
 
-    /// <exception cref="InvalidDataException">The reply has no container of the current uid, or no spirit for the tutorial to point at.</exception>
+    /// <exception cref="InvalidDataException">The reply has no container of the current uid.</exception>
     /// <exception cref="KeyNotFoundException">The current container or its group has no table row.</exception>
     public static RelicData Build(PlayerBody player, IReadOnlyList<ContainerBody> containerBodies, IReadOnlyList<HeroBody> heroBodies,
         int teacherStep, IDictionary<uint, ContainerTableData> containers, IDictionary<uint, GroupTableData> groups)
@@ -51,11 +51,13 @@ internal static class RelicToEnter
         throw new InvalidDataException($"the login reply has no container {currentUid}, the current one");
     }
 
+    /// <summary>
+    /// The slot of the first container's first spirit, or 0 when it holds none: a player who caught the first spirit
+    /// and left before the next one came still logs in, and the tutorial goes on without a catch.
+    /// </summary>
     private static int FirstSpiritIndex(IReadOnlyList<ContainerBody> containerBodies)
     {
-        var spirits = containerBodies[0].Spirits;
-        return spirits is { Count: > 0 }
-            ? spirits[0].Index
-            : throw new InvalidDataException("the first container of the login reply has no spirit for the tutorial to point at");
+        var spirits = containerBodies.Count > 0 ? containerBodies[0].Spirits : null;
+        return spirits is { Count: > 0 } ? spirits[0].Index : 0;
     }
 }

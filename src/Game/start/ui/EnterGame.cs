@@ -2,6 +2,7 @@ using Platform.Injection;
 using Platform.Scene;
 using Script.Data;
 using Script.Data.Start;
+using Script.Ui.Teacher;
 using RelicView = Script.Ui.Relic.Relic;
 
 namespace Script.Ui.Start;
@@ -25,7 +26,7 @@ public sealed class EnterGame(Container container, Component page)
         container.Instantiate(TemplatePath.MAIN, parent);
         if (relicData.IsNew)
         {
-            container.Instantiate<TeacherNewPlaceholder>(TemplatePath.TEACHER_NEW, parent).SetIndex(relicData.TeacherIndex);
+            container.Instantiate<TeacherNew>(TemplatePath.TEACHER_NEW, parent).SetIndex(relicData.TeacherIndex);
         }
         else
         {

@@ -18,7 +18,6 @@ public static class StartTemplates
         registry.Register(TemplatePath.CLICK_TO_START, BuildClickToStart);
         LoginTemplates.Register(registry);
         OptionTemplates.Register(registry);
-        PlaceholderTemplates.Register(registry);
     }
 
     private static Node BuildClickToStart()

@@ -17,6 +17,4 @@ public static class StartText
     public const uint DEBUG_TEXT = 10912;
     public const uint ACCOUNT_RULE_TEXT = 10913;
     public const uint PLAYER_NAME_FORMAT = 10914;
-    public const uint TEACHER_INDEX_FORMAT = 10916;
-    public const uint COMING_TEXT = 10928;
 }

@@ -20,7 +20,6 @@ public sealed class SceneWindowStage : IGetAllSceneUseCase, IChangeSceneUseCase,
     public SceneWindowStage()
     {
         SceneChangeTemplates.Register(Ui.Templates);
-        PlaceholderTemplates.Register(Ui.Templates);
         Ui.Container.RegisterInstanceAs<IGetAllSceneUseCase>(this, "player");
         Ui.Container.RegisterInstanceAs<IChangeSceneUseCase>(this);
         Ui.Container.RegisterInstanceAs<IUnlockSceneUseCase>(this);

@@ -1,3 +1,4 @@
+using Script.Ui.Teacher;
 using Script.Source.Backend.Web;
 using Script.Tools;
 using Script.Ui;
@@ -70,13 +71,12 @@ public sealed class LoginPageTests(LocalGameServer server) : IClassFixture<Local
         signUp.PasswordInput.Value = "secret1";
         signUp.PasswordConfirmInput.Value = "secret1";
         driver.Tap(signUp.ConfirmButton);
-        driver.WaitFor<TeacherNewPlaceholder>("the tutorial");
+        driver.WaitFor<TeacherNew>("the tutorial");
         driver.Game.RunFrames(1);
 
-        Assert.Equal(new[] { "Camera", "Top4Dark", "Main", "TeacherNew", "Relic" }, driver.Screens);
+        Assert.Equal(new[] { "Camera", "Top4Dark", "Main", "TeacherNew" }, driver.Screens);
         Assert.Equal((EnvironmentWeb.PASSWORD_TYPE, account), (driver.Login.LoginType, driver.Login.LoginKey));
         Assert.NotEqual(0u, driver.Api.Uid);
-        driver.WaitForHubCoins();
     }
 
     [Theory]
@@ -98,7 +98,7 @@ public sealed class LoginPageTests(LocalGameServer server) : IClassFixture<Local
         driver.WaitFor<Hub>("the hub");
         driver.Game.RunFrames(1);
 
-        Assert.Equal(new[] { "Camera", "Top4Dark", "Main", "TeacherNew", "Relic" }, driver.Screens);
+        Assert.Equal(new[] { "Camera", "Top4Dark", "Main", "TeacherNew" }, driver.Screens);
         Assert.Equal((type, key), (driver.Login.LoginType, driver.Login.LoginKey));
         Assert.Equal(1f, driver.Game.Stage.Clock.TimeScale);
     }

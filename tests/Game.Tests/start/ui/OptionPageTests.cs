@@ -17,6 +17,8 @@ public sealed class OptionPageTests(LocalGameServer server) : IClassFixture<Loca
     private Hub EnterGame()
     {
         driver.CreateUser(server.NewAccount(), "secret1");
+        // Past the tutorial, as the options are reached from the relic.
+        driver.PlayerSetting.TeacherStep = 5;
         var start = driver.Open<ClickToStart>(TemplatePath.CLICK_TO_START);
         driver.Game.RunUntil(() => start.Uid != 0, "the start page's data");
         driver.Tap(start.StartButton);

@@ -36,7 +36,7 @@ public sealed class StartPageTests(LocalGameServer server) : IClassFixture<Local
     }
 
     [Theory]
-    [InlineData(0, new[] { "TeacherNew", "Relic" })]
+    [InlineData(3, new[] { "TeacherNew", "Relic" })]
     [InlineData(5, new[] { "Relic" })]
     public void A_stored_login_is_replayed_and_the_road_builds_the_hub_then_the_relic_or_the_tutorial_with_its_relic(int teacherStep, string[] scenes)
     {

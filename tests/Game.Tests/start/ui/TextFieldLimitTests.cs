@@ -1,3 +1,4 @@
+using Script.Ui.Teacher;
 using Platform.Scene;
 using Platform.Widgets;
 using Script.Tools;
@@ -38,7 +39,7 @@ public sealed class TextFieldLimitTests(LocalGameServer server) : IClassFixture<
         page.AccountInput.Value = account + "tooLong";
         page.PasswordInput.Value = page.PasswordConfirmInput.Value = "secret1";
         driver.Tap(page.ConfirmButton);
-        driver.WaitFor<TeacherNewPlaceholder>("the tutorial");
+        driver.WaitFor<TeacherNew>("the tutorial");
 
         Assert.Equal(account, driver.Login.LoginKey);
     }

@@ -24,6 +24,7 @@ public abstract class NoteList : Component
     private IGetSelectedNoteUseCase getSelectedNote = null!;
     private IUnlockCrumbUseCase unlockCrumb = null!;
     private NoteAdapter? adapter;
+    private IReadOnlyList<NoteCellShowData> notes = [];
 
     protected IPlayerSetting PlayerSetting { get; private set; } = null!;
 
@@ -54,10 +55,19 @@ public abstract class NoteList : Component
         if (IsActiveAndEnabled && adapter != null) StartTask(Fetch());
     }
 
+    /// <summary>Whether a note of the list shown offers its first half for unlocking, as its own button does.</summary>
+    public bool CanUnlock(uint crumbId)
+    {
+        foreach (var note in notes)
+            if (note.Id == crumbId) return note is { Status: CrumbStatus.Lock, HasGot: false, CanBuyA: true };
+        return false;
+    }
+
     /// <summary>Opens the note's next half; the crumb tutorial runs it on its note.</summary>
     public IEnumerator UnlockCrumb(uint crumbId) =>
         unlockCrumb.Invoke(Type, new HashSet<uint>(Scenes), crumbId).Await(data =>
         {
+            notes = data.NoteList;
             adapter?.SetList(data.NoteList);
             Unlocked?.Invoke();
         }, Fail);
@@ -87,6 +97,7 @@ public abstract class NoteList : Component
 
     private IEnumerator Fetch() => getSelectedNote.Invoke(Type, new HashSet<uint>(Scenes)).Await(data =>
     {
+        notes = data.NoteList;
         adapter!.SetList(data.NoteList);
         ListEmptyLabel.Node.SetActive(data.NoteList.Count == 0);
         foreach (var toggle in Toggles)

@@ -12,6 +12,7 @@ using Script.Tools.FolderPage;
 using Script.Ui.Collection;
 using Script.Ui.Relic;
 using Script.Ui.Start;
+using Script.Ui.Upgrade;
 
 namespace Script.Ui.Note;
 
@@ -44,6 +45,10 @@ public static class NoteTemplates
         titleNote.Node.SetActive(false);
         panel.AddComponent(new FolderPage { Pages = [heroNote.Node, titleNote.Node] });
         root.AddComponent(new Note { CrumbAmountLabel = crumbs });
+        var helpButton = PageKit.Button(panel, "TipButton", 290f, 530f, 64f, 64f, ButtonStyle.Grey, UpgradeText.HELP_BUTTON_TEXT);
+        var help = UiKit.Child(root, "NoteHelp");
+        var tip = CollectionKit.HelpPanel(help, NoteText.HELP_TITLE_TEXT, NoteText.HELP_TEXT, UpgradeText.HELP_CLOSE_TEXT);
+        help.AddComponent(new TipController { Background = tip, TipButton = helpButton, TipDetailPanel = tip });
         return root;
     }
 

@@ -4,6 +4,7 @@ using Platform.Scene;
 using Platform.Widgets;
 using Script.Domain.PlayerInfo;
 using Script.Extension;
+using Script.Source.Backend.Result;
 using Script.Manager;
 using Script.Tools;
 
@@ -11,8 +12,9 @@ namespace Script.Ui.PlayerInfo;
 
 /// <summary>
 /// The name editor, also opened by the first-play tutorial. A name that breaks the rule gets a tip and is never sent;
-/// a good one is sent at once and reported once the server has taken it (the tutorial hears of it at once, and a
-/// cancelled tutorial name is the default one).
+/// a good one is sent at once and reported once the server has taken it. The editor closes at once, but in the
+/// tutorial only once the server has taken the name (a cancel sends the default one), since the tutorial greets the
+/// player by it: a refused or lost write keeps the editor open.
 /// </summary>
 public sealed partial class ChangeName : Component
 {
@@ -71,20 +73,28 @@ public sealed partial class ChangeName : Component
             tip.SetButton(Rs.String.CONFIRM_TEXT, shown => shown.Dismiss());
             return;
         }
-        var listener = onNameChangedListener;
-        if (isTeacher) listener?.Invoke(name);
-        AppTasks.Await(Stage!, container, setPlayerNameUseCase.Invoke(name), _ =>
+        if (isTeacher)
         {
-            if (!isTeacher) listener?.Invoke(name);
-        });
+            SendTeacherName(name);
+            return;
+        }
+        var listener = onNameChangedListener;
+        AppTasks.Await(Stage!, container, setPlayerNameUseCase.Invoke(name), _ => listener?.Invoke(name));
         controller.Dismiss();
     }
 
     private void Cancel()
     {
-        if (isTeacher) onNameChangedListener?.Invoke(Constant.DEFAULT_PLAYER_NAME);
-        controller.Dismiss();
+        if (isTeacher) SendTeacherName(Constant.DEFAULT_PLAYER_NAME);
+        else controller.Dismiss();
     }
+
+    private void SendTeacherName(string name) =>
+        StartTask(setPlayerNameUseCase.Invoke(name).Await(_ =>
+        {
+            onNameChangedListener?.Invoke(name);
+            controller.Dismiss();
+        }, exception => ExceptionExt.LogMessage(exception, container)));
 
     [GeneratedRegex(@"^[一-鿿A-Za-z0-9]{1,9}\z")]
     private static partial Regex NameRegex();

@@ -1,3 +1,4 @@
+using Script.Ui.Teacher;
 using System.Globalization;
 using System.Numerics;
 using Script.Data;
@@ -12,8 +13,8 @@ using TallowmereTable.TableData;
 
 namespace Script.Tests.Start.Ui;
 
-/// <summary>The hub's totals against the server, and the popup of a step to come that stands in for a tutorial not built yet.</summary>
-public sealed class StandInTests(LocalGameServer server) : IClassFixture<LocalGameServer>, IDisposable
+/// <summary>The hub's totals against the server: they follow the currency of the relic shown.</summary>
+public sealed class HubTotalsTests(LocalGameServer server) : IClassFixture<LocalGameServer>, IDisposable
 {
     private const string Password = "secret1";
 
@@ -63,32 +64,5 @@ public sealed class StandInTests(LocalGameServer server) : IClassFixture<LocalGa
 
         Assert.Equal("73", hub.PaymentLabel.Text);
         Assert.Equal(PaymentType.Dlc1.GetShowIcon(), hub.PaymentSprite.SpriteName);
-    }
-
-    [Fact]
-    public void The_tutorial_stand_in_gives_a_normal_relic_and_leaves_the_tutorial_past_pointing_at_a_spirit()
-    {
-        driver.CreateUser(server.NewAccount(), Password);
-        driver.PlayerSetting.TeacherStep = 0;
-        var page = driver.Open<ClickToStart>(TemplatePath.CLICK_TO_START);
-        driver.Game.RunUntil(() => page.VersionLabel.Text.Length > 0, "the start page's data");
-        driver.Tap(page.StartButton);
-        driver.WaitFor<TeacherNewPlaceholder>("the tutorial");
-        driver.Game.RunFrames(2);
-
-        Assert.NotNull(driver.Game.Find<Script.Ui.Relic.Spawn>());
-        Assert.Equal(Script.Data.Start.RelicToEnter.LastSpiritPointingStep + 1, driver.PlayerSetting.TeacherStep);
-    }
-
-    [Fact]
-    public void A_step_to_come_says_so_and_its_button_closes_it()
-    {
-        EnterRelic();
-        var popup = driver.Open<ComingPlaceholder>(TemplatePath.TEACHER_CRUMB);
-        Assert.Contains(popup.Node.GetComponentsInChildren<Platform.Widgets.Label>(),
-            label => label.Text == StringResource.GetString(StartText.COMING_TEXT) && label.Text.Length > 0);
-
-        driver.Tap(popup.CloseButton);
-        driver.Game.RunUntil(() => popup.Node.IsDestroyed, "the popup closing");
     }
 }

@@ -1,0 +1,45 @@
+using System.Collections;
+using Platform.Injection;
+using Platform.Scene;
+using Script.Manager;
+using Script.Tools;
+
+namespace Script.Ui.Teacher;
+
+/// <summary>
+/// What the tutorials share: a tap area over the screen whose taps go to the wait of the text on screen, and
+/// nowhere while no tap is awaited.
+/// </summary>
+public abstract class TeacherView : Component
+{
+    protected Container Container { get; private set; } = null!;
+    protected SoundManager SoundManager { get; private set; } = null!;
+
+    /// <summary>The wait of the text on screen, or null while taps are to do nothing.</summary>
+    protected WaitForClick? Wait { get; set; }
+
+    public Node Trigger { get; set; } = null!;
+
+    protected void InitView(Container container, SoundManager soundManager)
+    {
+        Container = container;
+        SoundManager = soundManager;
+    }
+
+    protected Node Parent => Node.Parent ?? throw new InvalidOperationException($"the tutorial \"{Name}\" has left the screen");
+
+    protected override void OnStart() => TapListener.Get(Trigger).Tapped += OnTap;
+
+    private void OnTap()
+    {
+        SoundManager.PlayAudio(SoundManager.BUTTON);
+        Wait?.OnClick();
+    }
+
+    /// <summary>Shows a text on a panel and waits for the tap that goes on.</summary>
+    protected IEnumerator Say(TeacherSub panel, uint textResId)
+    {
+        panel.SetText(textResId);
+        yield return Wait!;
+    }
+}
