@@ -21,23 +21,25 @@ public sealed class FaultRun(int seed, TimeSpan playTime, double rate = FaultRun
     private static readonly TimeSpan LateBy = TimeSpan.FromSeconds(35);
 
     /// <summary>Longer than a reply held past the time-out and the retry after it, so what was in flight has landed.</summary>
-    private const double SettleSeconds = 80;
+    private const double SettleSeconds = 50;
+
+    /// <summary>
+    /// The table downloads: a failed one restarts the download from the first table, so a fresh install would hardly
+    /// ever get through them under these faults.
+    /// </summary>
+    private static readonly string[] Spared = ["/Json/"];
 
     private readonly string folder = Path.Combine(Path.GetTempPath(), $"tallowmere-faults-{Guid.NewGuid():N}");
 
     public string PathOf(string name) => Path.Combine(folder, name);
 
+    /// <summary>Plays the run; its folder, with the scripts, dumps and logs, is kept when the run fails.</summary>
     public async Task<FaultTable> PlayAsync()
     {
         Directory.CreateDirectory(PathOf("game"));
-        try
-        {
-            return await PlayInAsync();
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        var table = await PlayInAsync();
+        if (table.Passes) Directory.Delete(folder, recursive: true);
+        return table with { Folder = folder };
     }
 
     private async Task<FaultTable> PlayInAsync()
@@ -49,12 +51,13 @@ public sealed class FaultRun(int seed, TimeSpan playTime, double rate = FaultRun
         {
             var url = await server.StartAsync(port: 0);
             File.WriteAllText(PathOf("game/appsettings.json"), $$"""{"DefaultDomain":"{{url}}","RemoteConfigUrl":"{{url}}/RemoteConfig.json"}""");
-            server.Faults.Randomly(rate, seed, LateBy);
+            server.Faults.Randomly(rate, seed, LateBy, Spared);
 
-            launches.Add(await LaunchAsync("first.txt", new FaultScript().Enter(Account, Password).Play(share)));
-            launches.Add(await LaunchAsync("second.txt", new FaultScript().Enter(Account, Password).LogOutAndIn(Account, Password).Play(share)));
+            launches.Add(await LaunchAsync("first.txt", new FaultScript().Enter(Account, Password).Line($"dump {PathOf("entered-1.txt")}").Play(share)));
+            launches.Add(await LaunchAsync("second.txt", new FaultScript().Enter(Account, Password).LogOutAndIn(Account, Password)
+                .Line($"dump {PathOf("entered-2.txt")}").Play(share)));
             var faultsOff = PathOf("faults-off.txt");
-            var last = new FaultScript().Enter(Account, Password).Visit().Play(share).Line($"dump {faultsOff}").Wait(SettleSeconds)
+            var last = new FaultScript().Enter(Account, Password).Line($"dump {PathOf("entered-3.txt")}").Visit().Play(share).Line($"dump {faultsOff}").Wait(SettleSeconds)
                 .LastGrab(PathOf("before.txt"), PathOf("after.txt"));
             var third = LaunchAsync("third.txt", last);
             while (!third.IsCompleted && !File.Exists(faultsOff)) await Task.WhenAny(third, Task.Delay(200));
@@ -65,6 +68,8 @@ public sealed class FaultRun(int seed, TimeSpan playTime, double rate = FaultRun
 
         using var state = GameState.Open(PathOf("server"));
         var user = state.Read(data => data.FindByAccount(Account));
+        foreach (var (launch, i) in launches.Select((launch, i) => (launch, i)))
+            File.WriteAllText(PathOf($"launch-{i + 1}.log"), launch.ToString());
         return FaultTable.Of(launches, user, ReadOrEmpty("before.txt"), ReadOrEmpty("after.txt"), ReadOrEmpty("game/crash.log"), drawn);
     }
 

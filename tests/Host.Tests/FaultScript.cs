@@ -55,7 +55,7 @@ public sealed class FaultScript
     /// the same account for when the sign-up was served but its reply lost. Tried again while a failure kept it from
     /// the hub; once in, each try only finds nothing to click.
     /// </summary>
-    public FaultScript Enter(string account, string password, int tries = 4)
+    public FaultScript Enter(string account, string password, int tries = 3)
     {
         Wait(8);
         for (var i = 0; i < tries; i++)
@@ -63,21 +63,21 @@ public sealed class FaultScript
             Click("UI Root/Tip2/Panel/PositiveButton");
             Click("UI Root/Tip/Panel/Button");
             Click("UI Root/ClickToStart/StartButton");
-            Wait(4);
+            Wait(3);
             Click("UI Root/Login_G/Panel/GotoRegisterButton");
             Wait(1);
             Fill("UI Root/SignUp_G/Panel/AccountInput", account);
             Fill("UI Root/SignUp_G/Panel/PasswordInput", password);
             Fill("UI Root/SignUp_G/Panel/PasswordConfirmInput", password);
             Click("UI Root/SignUp_G/Panel/ConfirmButton");
-            Wait(6);
+            Wait(5);
             Click("UI Root/Tip/Panel/Button");
             Click("UI Root/SignUp_G/CancelButton");
             Wait(1);
             Fill("UI Root/Login_G/Panel/AccountInput", account);
             Fill("UI Root/Login_G/Panel/PasswordInput", password);
             Click("UI Root/Login_G/Panel/ConfirmButton");
-            Wait(6);
+            Wait(5);
         }
         return this;
     }

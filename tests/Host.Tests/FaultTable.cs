@@ -26,6 +26,9 @@ public sealed record FaultTable(
     bool LastGrabCredited,
     bool InTheHub)
 {
+    /// <summary>Where the failed run's scripts, dumps and logs were kept; null while the run is still going.</summary>
+    public string? Folder { get; init; }
+
     private const string Bar = "UI Root/Main/Bar/";
 
     public bool Passes =>
@@ -83,7 +86,7 @@ public sealed record FaultTable(
         Row(text, "exceptions in the engine log / in the crash log", $"{Exceptions} / {CrashReports}", "");
         Row(text, "tips left open / pop-ups left open", $"{TipsOpen} / {PopUpsOpen}", "");
         Row(text, "in the hub at the end, a last grab credited", $"{InTheHub}, {LastGrabCredited}", "");
-        text.AppendLine(Passes ? "PASS" : "FAIL");
+        text.AppendLine(Passes ? "PASS" : $"FAIL (kept in {Folder})");
         return text.ToString();
     }
 

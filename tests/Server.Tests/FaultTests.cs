@@ -62,7 +62,7 @@ public sealed class FaultTests
         static List<RandomFaultKind?> Draws(int seed)
         {
             var faults = new RandomFaults(0.3, seed, TimeSpan.FromSeconds(35));
-            return Enumerable.Range(0, 2000).Select(_ => faults.TryDraw(out var fault) ? Kind(fault) : (RandomFaultKind?)null).ToList();
+            return Enumerable.Range(0, 2000).Select(_ => faults.TryDraw("/GetSpirit.php", out var fault) ? Kind(fault) : (RandomFaultKind?)null).ToList();
         }
 
         var first = Draws(7);
@@ -72,6 +72,15 @@ public sealed class FaultTests
         Assert.NotEqual(first, Draws(8));
         Assert.InRange(failed, 500, 700);
         Assert.All(Enum.GetValues<RandomFaultKind>(), kind => Assert.InRange(first.Count(drawn => drawn == kind), 80, 160));
+    }
+
+    [Fact]
+    public void A_spared_path_never_fails()
+    {
+        var faults = new RandomFaults(1.0, 7, TimeSpan.Zero, ["/Json/"]);
+
+        Assert.False(faults.TryDraw("/Json/Hero.json", out _));
+        Assert.True(faults.TryDraw("/GetSpirit.php", out _));
     }
 
     private static RandomFaultKind Kind(Fault fault) => fault switch
@@ -93,7 +102,7 @@ public sealed class FaultTests
         RandomFaultKind kind, HttpStatusCode? expectedStatus, string? expectedBody, bool served)
     {
         await using var server = await LocalServer.StartAsync();
-        var seed = Enumerable.Range(0, 1000).First(seed => new RandomFaults(1.0, seed, TimeSpan.Zero).TryDraw(out var fault) && Kind(fault) == kind);
+        var seed = Enumerable.Range(0, 1000).First(seed => new RandomFaults(1.0, seed, TimeSpan.Zero).TryDraw("/PostCreateUser.php", out var fault) && Kind(fault) == kind);
         server.Server.Faults.Randomly(1.0, seed, lateBy: TimeSpan.Zero);
 
         (HttpStatusCode? Status, string Body) faulted;

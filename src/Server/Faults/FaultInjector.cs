@@ -17,10 +17,13 @@ public sealed class FaultInjector
     /// <summary>The random faults in force, or the last ones before <see cref="Clear"/>; null when there were none.</summary>
     public RandomFaults? LastRandom { get; private set; }
 
-    /// <summary>Makes every unplanned call fail at <paramref name="rate"/>, drawn from <paramref name="seed"/>.</summary>
-    public void Randomly(double rate, int seed, TimeSpan lateBy)
+    /// <summary>
+    /// Makes every unplanned call fail at <paramref name="rate"/>, drawn from <paramref name="seed"/>, but those whose
+    /// path starts with one of <paramref name="spared"/>.
+    /// </summary>
+    public void Randomly(double rate, int seed, TimeSpan lateBy, IReadOnlyList<string>? spared = null)
     {
-        var drawn = new RandomFaults(rate, seed, lateBy);
+        var drawn = new RandomFaults(rate, seed, lateBy, spared ?? []);
         lock (gate)
         {
             randomFaults = drawn;
@@ -92,7 +95,7 @@ public sealed class FaultInjector
             if (!plans.TryGetValue(path, out var queue))
             {
                 fault = null!;
-                return randomFaults?.TryDraw(out fault) ?? false;
+                return randomFaults?.TryDraw(path, out fault) ?? false;
             }
 
             fault = queue.Dequeue();

@@ -11,5 +11,8 @@ public sealed record RandomFaultRequest
 
     [JsonPropertyName("lateMs")] public int LateMs { get; init; }
 
-    public void SwitchOn(FaultInjector faults) => faults.Randomly(Rate, Seed, TimeSpan.FromMilliseconds(LateMs));
+    /// <summary>Path prefixes that never fail.</summary>
+    [JsonPropertyName("spared")] public IReadOnlyList<string> Spared { get; init; } = [];
+
+    public void SwitchOn(FaultInjector faults) => faults.Randomly(Rate, Seed, TimeSpan.FromMilliseconds(LateMs), Spared);
 }

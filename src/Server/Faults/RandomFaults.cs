@@ -12,9 +12,10 @@ public sealed class RandomFaults
     private readonly double rate;
     private readonly Random random;
     private readonly TimeSpan lateBy;
+    private readonly IReadOnlyList<string> spared;
     private readonly int[] drawn = new int[Enum.GetValues<RandomFaultKind>().Length];
 
-    public RandomFaults(double rate, int seed, TimeSpan lateBy)
+    public RandomFaults(double rate, int seed, TimeSpan lateBy, IReadOnlyList<string>? spared = null)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(rate);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(rate, 1.0);
@@ -22,16 +23,18 @@ public sealed class RandomFaults
         this.rate = rate;
         random = new Random(seed);
         this.lateBy = lateBy;
+        this.spared = spared ?? [];
     }
 
     /// <summary>How many faults of each kind were drawn so far.</summary>
     public IReadOnlyDictionary<RandomFaultKind, int> Drawn =>
         Enum.GetValues<RandomFaultKind>().ToDictionary(kind => kind, kind => drawn[(int)kind]);
 
-    /// <summary>Draws whether this call fails, and how; not thread-safe, the injector calls it under its lock.</summary>
-    public bool TryDraw(out Fault fault)
+    /// <summary>Draws whether this call of the path fails, and how; not thread-safe, the injector calls it under its lock.</summary>
+    public bool TryDraw(string path, out Fault fault)
     {
         fault = null!;
+        if (spared.Any(prefix => path.StartsWith(prefix, StringComparison.Ordinal))) return false;
         if (random.NextDouble() >= rate) return false;
         var kind = (RandomFaultKind)random.Next(drawn.Length);
         drawn[(int)kind]++;
