@@ -31,9 +31,12 @@ public sealed record FaultTable(
 
     private const string Bar = "UI Root/Main/Bar/";
 
-    public bool Passes =>
+    /// <summary>Every currency the same on both sides, nothing crashed or escaped into the frame loop, nothing left open.</summary>
+    public bool LosesNothing =>
         Coin.Client == Coin.Server && Mp.Client == Mp.Server && Diamond.Client == Diamond.Server &&
-        Crashes == 0 && Exceptions == 0 && TipsOpen == 0 && PopUpsOpen == 0 && LastGrabCredited && InTheHub;
+        Crashes == 0 && Exceptions == 0 && TipsOpen == 0 && PopUpsOpen == 0 && InTheHub;
+
+    public bool Passes => LosesNothing && LastGrabCredited;
 
     public static FaultTable Of(IReadOnlyList<HostRun> launches, UserRecord? user, string before, string after, string crashLog,
         RandomFaults faults)
