@@ -38,6 +38,9 @@ public sealed class FaultScript
         "UI Root/Tip/Panel/Button",
         "UI Root/Tip3/Panel/Button",
         "UI Root/Tip2/Panel/NegativeButton",
+        // The relic's own tips (an advert's offer, its result) open over the relic, not over the hub.
+        "UI Root/Relic/Tip/Panel/Button",
+        "UI Root/Relic/Tip2/Panel/NegativeButton",
         "UI Root/SpiritInfo/Panel/CloseButton",
         .. Windows.Select(window => window.Close),
     ];

@@ -54,11 +54,16 @@ public sealed record FaultTable(
             crashLog.Split('\n').Count(line => line.Contains("Exception:", StringComparison.Ordinal)),
             crashLog.Split('\n').Count(line => line.Contains("left unsettled", StringComparison.Ordinal)),
             crashLog.Split('\n').Count(line => line.Contains("dropped after a lost post", StringComparison.Ordinal)),
-            TopNodes(after).Count(name => name.StartsWith("Tip", StringComparison.Ordinal)),
+            Tips(after),
             TopNodes(after).Count(name => name is "SpiritInfo" or "TitlePop" or "TrophyPop"),
             Total(after, "Payment") + Total(after, "Magic") > Total(before, "Payment") + Total(before, "Magic"),
             after.Contains("UI Root/Main ", StringComparison.Ordinal));
     }
+
+    /// <summary>Tips open anywhere, over the hub or over the relic.</summary>
+    private static int Tips(string dump) =>
+        dump.Split('\n').Select(line => line.TrimStart().Split("  ")[0])
+            .Count(path => path.StartsWith("UI Root/", StringComparison.Ordinal) && path.Split('/')[^1] is "Tip" or "Tip2" or "Tip3");
 
     /// <summary>The names of the windows right under the UI root.</summary>
     private static IEnumerable<string> TopNodes(string dump) =>
