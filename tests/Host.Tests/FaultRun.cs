@@ -24,10 +24,10 @@ public sealed class FaultRun(int seed, TimeSpan playTime, double rate = FaultRun
     private const double SettleSeconds = 50;
 
     /// <summary>
-    /// The table downloads: a failed one restarts the download from the first table, so a fresh install would hardly
-    /// ever get through them under these faults.
+    /// The start-up's update check and table downloads: a failed check stops the start-up on the splash for good, and
+    /// a failed download restarts the download from the first table, so a launch would hardly ever get through them.
     /// </summary>
-    private static readonly string[] Spared = ["/Json/"];
+    private static readonly string[] Spared = ["/UpdateInfo.json", "/Json/"];
 
     private readonly string folder = Path.Combine(Path.GetTempPath(), $"tallowmere-faults-{Guid.NewGuid():N}");
 
