@@ -58,7 +58,7 @@ public sealed class FaultRun(int seed, TimeSpan playTime, double rate = FaultRun
                 .Line($"dump {PathOf("entered-2.txt")}").Play(share)));
             var faultsOff = PathOf("faults-off.txt");
             var last = new FaultScript().Enter(Account, Password).Line($"dump {PathOf("entered-3.txt")}").Visit().Play(share).Line($"dump {faultsOff}").Wait(SettleSeconds)
-                .LastGrab(PathOf("before.txt"), PathOf("after.txt"));
+                .Enter(Account, Password, tries: 1).LastGrab(PathOf("before.txt"), PathOf("after.txt"));
             var third = LaunchAsync("third.txt", last);
             while (!third.IsCompleted && !File.Exists(faultsOff)) await Task.WhenAny(third, Task.Delay(200));
             drawn = server.Faults.LastRandom!;
