@@ -12,10 +12,14 @@ public sealed record HostRun(int ExitCode, string Output, string Errors)
     public static string HostAssembly =>
         typeof(HostRun).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "HostAssembly").Value!;
 
-    public static HostRun Start(params string[] arguments) => StartOnBus(null, arguments);
+    public static HostRun Start(params string[] arguments) => StartOnBus(null, TimeLimit, arguments);
+
+    public static HostRun Start(TimeSpan timeLimit, params string[] arguments) => StartOnBus(null, timeLimit, arguments);
+
+    public static HostRun StartOnBus(string? busAddress, params string[] arguments) => StartOnBus(busAddress, TimeLimit, arguments);
 
     /// <summary>Runs the app with this session bus as its desktop's; with none, the app sees no session bus at all.</summary>
-    public static HostRun StartOnBus(string? busAddress, params string[] arguments)
+    public static HostRun StartOnBus(string? busAddress, TimeSpan timeLimit, params string[] arguments)
     {
         Assert.True(File.Exists(HostAssembly), $"the app is not built at {HostAssembly}");
         var start = new ProcessStartInfo("dotnet")
@@ -39,10 +43,10 @@ public sealed record HostRun(int ExitCode, string Output, string Errors)
         process.Start();
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
-        if (!process.WaitForExit(TimeLimit))
+        if (!process.WaitForExit(timeLimit))
         {
             process.Kill(entireProcessTree: true);
-            Assert.Fail($"the app did not end within {TimeLimit.TotalSeconds} s\n{output}\n{errors}");
+            Assert.Fail($"the app did not end within {timeLimit.TotalSeconds} s\n{output}\n{errors}");
         }
         process.WaitForExit();
         return new HostRun(process.ExitCode, output.ToString(), errors.ToString());

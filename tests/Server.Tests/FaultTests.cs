@@ -1,4 +1,5 @@
 using System.Net;
+using Tallowmere.Server.Faults;
 using Tallowmere.Server.Tests.Support;
 
 namespace Tallowmere.Server.Tests;
@@ -53,6 +54,72 @@ public sealed class FaultTests
         Assert.Equal([HttpStatusCode.ServiceUnavailable, HttpStatusCode.ServiceUnavailable, HttpStatusCode.OK], [first.Status, second.Status, third.Status]);
         Assert.Equal(HttpStatusCode.NoContent, cleared.StatusCode);
         Assert.NotEmpty(afterClear.Body);
+    }
+
+    [Fact]
+    public void Random_faults_from_one_seed_fail_the_same_calls_at_the_rate_asked_in_every_way()
+    {
+        static List<RandomFaultKind?> Draws(int seed)
+        {
+            var faults = new RandomFaults(0.3, seed, TimeSpan.FromSeconds(35));
+            return Enumerable.Range(0, 2000).Select(_ => faults.TryDraw("/GetSpirit.php", out var fault) ? Kind(fault) : (RandomFaultKind?)null).ToList();
+        }
+
+        var first = Draws(7);
+        var failed = first.Count(kind => kind != null);
+
+        Assert.Equal(first, Draws(7));
+        Assert.NotEqual(first, Draws(8));
+        Assert.InRange(failed, 500, 700);
+        Assert.All(Enum.GetValues<RandomFaultKind>(), kind => Assert.InRange(first.Count(drawn => drawn == kind), 80, 160));
+    }
+
+    [Fact]
+    public void A_spared_path_never_fails()
+    {
+        var faults = new RandomFaults(1.0, 7, TimeSpan.Zero, ["/Json/"]);
+
+        Assert.False(faults.TryDraw("/Json/Hero.json", out _));
+        Assert.True(faults.TryDraw("/GetSpirit.php", out _));
+    }
+
+    private static RandomFaultKind Kind(Fault fault) => fault switch
+    {
+        { Refuse: true } => RandomFaultKind.Refused,
+        { HoldReply: true } => RandomFaultKind.Late,
+        { EmptyBody: true } => RandomFaultKind.EmptyBody,
+        { Status: 500 } => RandomFaultKind.ErrorPage,
+        _ => RandomFaultKind.MalformedJson,
+    };
+
+    [Theory]
+    [InlineData(RandomFaultKind.Refused, null, "", false)]
+    [InlineData(RandomFaultKind.Late, HttpStatusCode.OK, null, true)]
+    [InlineData(RandomFaultKind.EmptyBody, HttpStatusCode.OK, "", false)]
+    [InlineData(RandomFaultKind.MalformedJson, HttpStatusCode.OK, RandomFaults.MalformedJson, false)]
+    [InlineData(RandomFaultKind.ErrorPage, HttpStatusCode.InternalServerError, RandomFaults.ErrorPage, false)]
+    public async Task A_random_fault_drops_mangles_or_holds_back_the_reply_and_only_a_held_one_is_served(
+        RandomFaultKind kind, HttpStatusCode? expectedStatus, string? expectedBody, bool served)
+    {
+        await using var server = await LocalServer.StartAsync();
+        var seed = Enumerable.Range(0, 1000).First(seed => new RandomFaults(1.0, seed, TimeSpan.Zero).TryDraw("/PostCreateUser.php", out var fault) && Kind(fault) == kind);
+        server.Server.Faults.Randomly(1.0, seed, lateBy: TimeSpan.Zero);
+
+        (HttpStatusCode? Status, string Body) faulted;
+        try
+        {
+            var reply = await server.CreatePasswordUserAsync("alice", "secret1");
+            faulted = (reply.Status, reply.Body);
+        }
+        catch (HttpRequestException)
+        {
+            faulted = (null, "");
+        }
+        server.Server.Faults.Clear();
+
+        Assert.Equal(expectedStatus, faulted.Status);
+        if (expectedBody != null) Assert.Equal(expectedBody, faulted.Body);
+        Assert.Equal(served, (await server.LoginWithPasswordAsync("alice", "secret1")).Status == HttpStatusCode.OK);
     }
 
     [Theory]

@@ -5,6 +5,7 @@ public enum DriverCommandKind
     Wait,
     Frames,
     Click,
+    ClickIf,
     ClickAt,
     Drag,
     Wheel,

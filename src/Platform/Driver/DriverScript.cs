@@ -6,7 +6,7 @@ namespace Platform.Driver;
 
 /// <summary>
 /// A list of player actions for the driver, one command a line:
-/// <c>wait &lt;seconds&gt;</c>, <c>frames &lt;n&gt;</c>, <c>click &lt;node path&gt;</c>, <c>click-at &lt;x&gt; &lt;y&gt;</c>,
+/// <c>wait &lt;seconds&gt;</c>, <c>frames &lt;n&gt;</c>, <c>click &lt;node path&gt;</c>, <c>click-if &lt;node path&gt;</c>, <c>click-at &lt;x&gt; &lt;y&gt;</c>,
 /// <c>drag &lt;x1&gt; &lt;y1&gt; &lt;x2&gt; &lt;y2&gt; [more points]</c>, <c>wheel &lt;x&gt; &lt;y&gt; &lt;notches&gt;</c>,
 /// <c>type &lt;text&gt;</c>, <c>key &lt;KeyName&gt;</c>,
 /// <c>screenshot &lt;file&gt;</c>, <c>dump &lt;file&gt;</c> and <c>quit</c>. Blank lines and lines starting with '#' are skipped.
@@ -55,6 +55,8 @@ public sealed class DriverScript
                 return new DriverCommand(DriverCommandKind.Frames, number, Amount: ParseFrameCount(rest, where));
             case "click":
                 return new DriverCommand(DriverCommandKind.Click, number, Argument: Require(rest, "a node path", verb, where));
+            case "click-if":
+                return new DriverCommand(DriverCommandKind.ClickIf, number, Argument: Require(rest, "a node path", verb, where));
             case "click-at":
                 return new DriverCommand(DriverCommandKind.ClickAt, number, Points: ParsePoints(rest, verb, where, exactly: 1));
             case "drag":
@@ -74,7 +76,7 @@ public sealed class DriverScript
                 return new DriverCommand(DriverCommandKind.Quit, number);
             default:
                 throw new DriverScriptException(
-                    $"{where}: unknown command \"{verb}\" (known: wait, frames, click, click-at, drag, wheel, type, key, screenshot, dump, quit)");
+                    $"{where}: unknown command \"{verb}\" (known: wait, frames, click, click-if, click-at, drag, wheel, type, key, screenshot, dump, quit)");
         }
     }
 

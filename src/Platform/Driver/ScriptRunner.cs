@@ -70,6 +70,9 @@ public sealed class ScriptRunner
                     if (!TryLocate(command, out var target)) yield break;
                     yield return Click(target);
                     break;
+                case DriverCommandKind.ClickIf:
+                    if (IsShown(command.Argument)) yield return Click(Locate(stage.Scene.Find(command.Argument)!));
+                    break;
                 case DriverCommandKind.ClickAt:
                     yield return Click(command.Points[0]);
                     break;
@@ -145,10 +148,19 @@ public sealed class ScriptRunner
         if (!node.ActiveInHierarchy) return Fail(command, $"the node \"{path}\" is not active");
         var camera = stage.MainCamera;
         if (camera == null) return Fail(command, $"there is no main camera to click \"{path}\" through");
+        screen = Locate(node);
+        return true;
+    }
+
+    /// <summary>True when the node is there, active and seen through a main camera, so a click on it can be played.</summary>
+    private bool IsShown(string path) =>
+        stage.Scene.Find(path) is { ActiveInHierarchy: true } && stage.MainCamera != null;
+
+    private Vector2 Locate(Node node)
+    {
         var collider = node.GetComponent<Collider>();
         var world = collider != null ? node.TransformPoint(new Vector3(collider.Center, 0f)) : node.WorldPosition;
-        screen = camera.WorldToScreenPoint(world);
-        return true;
+        return stage.MainCamera!.WorldToScreenPoint(world);
     }
 
     private bool TryDump(DriverCommand command)

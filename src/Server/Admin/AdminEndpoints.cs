@@ -19,6 +19,7 @@ public sealed class AdminEndpoints(FaultInjector faults, RemoteConfigStore remot
 {
     public const string PathPrefix = "/__";
     public const string FaultsPath = "/__faults";
+    public const string RandomFaultsPath = "/__faults/random";
     public const string RemoteConfigPath = "/__remote-config";
 
     private static readonly JsonSerializerOptions RequestOptions = new(ServerJson.Options)
@@ -33,6 +34,11 @@ public sealed class AdminEndpoints(FaultInjector faults, RemoteConfigStore remot
         {
             var plan = await ReadJsonAsync<FaultRequest>(request);
             plan.PlanIn(faults);
+        }));
+        routes.MapPost(RandomFaultsPath, async (HttpRequest request) => await Guarded(request, async () =>
+        {
+            var plan = await ReadJsonAsync<RandomFaultRequest>(request);
+            plan.SwitchOn(faults);
         }));
         routes.MapDelete(FaultsPath, async (HttpRequest request) => await Guarded(request, () =>
         {

@@ -1,6 +1,9 @@
 namespace Tallowmere.Server.Faults;
 
-/// <summary>Faults planned per endpoint path for its next calls, taken in the order they were planned.</summary>
+/// <summary>
+/// Faults planned per endpoint path for its next calls, taken in the order they were planned; calls with none
+/// planned may draw one at random once <see cref="Randomly"/> has switched that on.
+/// </summary>
 public sealed class FaultInjector
 {
     public const int MaxCount = 10_000;
@@ -9,6 +12,24 @@ public sealed class FaultInjector
 
     private readonly object gate = new();
     private readonly Dictionary<string, Queue<Fault>> plans = new(StringComparer.Ordinal);
+    private RandomFaults? randomFaults;
+
+    /// <summary>The random faults in force, or the last ones before <see cref="Clear"/>; null when there were none.</summary>
+    public RandomFaults? LastRandom { get; private set; }
+
+    /// <summary>
+    /// Makes every unplanned call fail at <paramref name="rate"/>, drawn from <paramref name="seed"/>, but those whose
+    /// path starts with one of <paramref name="spared"/>.
+    /// </summary>
+    public void Randomly(double rate, int seed, TimeSpan lateBy, IReadOnlyList<string>? spared = null)
+    {
+        var drawn = new RandomFaults(rate, seed, lateBy, spared ?? []);
+        lock (gate)
+        {
+            randomFaults = drawn;
+            LastRandom = drawn;
+        }
+    }
 
     /// <summary>
     /// Makes the next <paramref name="count"/> calls of <paramref name="path"/> fail: after <paramref name="delay"/>,
@@ -62,6 +83,7 @@ public sealed class FaultInjector
         lock (gate)
         {
             plans.Clear();
+            randomFaults = null;
         }
     }
 
@@ -73,7 +95,7 @@ public sealed class FaultInjector
             if (!plans.TryGetValue(path, out var queue))
             {
                 fault = null!;
-                return false;
+                return randomFaults?.TryDraw(path, out fault) ?? false;
             }
 
             fault = queue.Dequeue();

@@ -16,6 +16,18 @@ public static class FaultMiddleware
             return;
         }
 
+        if (fault.HoldReply)
+        {
+            await HoldReplyAsync(context, next, fault.Delay);
+            return;
+        }
+
+        if (fault.Refuse)
+        {
+            context.Abort();
+            return;
+        }
+
         if (fault.Delay > TimeSpan.Zero)
         {
             await Task.Delay(fault.Delay, context.RequestAborted);
@@ -35,5 +47,37 @@ public static class FaultMiddleware
         }
 
         context.Response.StatusCode = fault.Status ?? StatusCodes.Status200OK;
+        if (fault.Body is not null)
+        {
+            context.Response.ContentType = fault.Body.StartsWith('<') ? "text/html" : "application/json";
+            await context.Response.WriteAsync(fault.Body);
+        }
+    }
+
+    /// <summary>Serves the call into a buffer and sends the reply only after the delay, whether the caller still waits or not.</summary>
+    private static async Task HoldReplyAsync(HttpContext context, RequestDelegate next, TimeSpan delay)
+    {
+        var wire = context.Response.Body;
+        using var held = new MemoryStream();
+        context.Response.Body = held;
+        try
+        {
+            await next(context);
+        }
+        finally
+        {
+            context.Response.Body = wire;
+        }
+
+        try
+        {
+            await Task.Delay(delay, context.RequestAborted);
+            held.Position = 0;
+            await held.CopyToAsync(wire, context.RequestAborted);
+        }
+        catch (OperationCanceledException)
+        {
+            context.Abort();
+        }
     }
 }

@@ -89,6 +89,22 @@ public class ScriptRunnerTests
     }
 
     [Fact]
+    public void Click_if_taps_a_node_that_is_shown_and_passes_over_one_that_is_missing_or_inactive()
+    {
+        var probe = Box();
+        // Where the box is, so a click aimed at it would tap the box.
+        var hidden = probe.Node.Parent!.AddChild("Hidden");
+        hidden.LocalPosition = probe.Node.LocalPosition;
+        hidden.SetActive(false);
+
+        var runner = Run("click-if UI Root/Panel/Nothing Here\nclick-if UI Root/Panel/Hidden\nclick-if UI Root/Panel/Box");
+
+        Assert.True(runner.IsComplete);
+        Assert.Empty(host.Quits);
+        Assert.Equal(["down", "up", "tap"], probe.Events);
+    }
+
+    [Fact]
     public void Drag_moves_through_every_point_and_releases_at_the_last()
     {
         var probe = Box();
