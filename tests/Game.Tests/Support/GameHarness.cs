@@ -3,7 +3,6 @@ using Platform.Injection;
 using Platform.Resources;
 using Platform.Scene;
 using Platform.Services;
-using Platform.Services.Keyring;
 using Script.Di;
 using Script.Source.Setting;
 
@@ -27,9 +26,7 @@ public sealed class GameHarness : IDisposable
             new FolderResourceStore(Path.Combine(AppContext.BaseDirectory, "Resources")),
             new SilentAudioDevice(() => Stage.Clock.UnscaledTime, _ => true),
             App,
-            settings,
-            // The tests never reach the desktop's keyring of whoever runs them.
-            ProtectedStoreKind.File);
+            settings);
         beforeStart?.Invoke(new FilePreferences(Folder, _ => { }));
         Container = startScene ? GameApp.Start(environment) : GameApp.CreateContainer(environment);
     }
