@@ -51,6 +51,8 @@ public sealed class FaultRun(int seed, TimeSpan playTime, double rate = FaultRun
         {
             var url = await server.StartAsync(port: 0);
             File.WriteAllText(PathOf("game/appsettings.json"), $$"""{"DefaultDomain":"{{url}}","RemoteConfigUrl":"{{url}}/RemoteConfig.json"}""");
+            // A device that has been through the tutorial: the new player enters the relic at once.
+            File.WriteAllText(PathOf("game/prefs.json"), """{"TeacherStep":{"int":5}}""");
             server.Faults.Randomly(rate, seed, LateBy, Spared);
 
             launches.Add(await LaunchAsync("first.txt", new FaultScript().Enter(Account, Password).Line($"dump {PathOf("entered-1.txt")}").Play(share)));

@@ -30,6 +30,8 @@ public sealed class NoticeRun : IAsyncLifetime
         server = new GameServer(new ServerOptions { DataDirectory = PathOf("server") });
         var url = await server.StartAsync(port: 0);
         File.WriteAllText(PathOf("game/appsettings.json"), $$"""{"DefaultDomain":"{{url}}","RemoteConfigUrl":"{{url}}/RemoteConfig.json"}""");
+        // A device that has been through the tutorial: the new player enters the relic at once.
+        File.WriteAllText(PathOf("game/prefs.json"), """{"TeacherStep":{"int":5}}""");
         File.WriteAllText(PathOf("notice.txt"), $"""
             wait 6
             click UI Root/Tip2/Panel/PositiveButton
