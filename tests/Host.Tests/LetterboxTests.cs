@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Host.Tests;
 
-/// <summary>The window resized by hand: the logical screen scaled to fit, centred, with black bars on the sides that do not fit.</summary>
+/// <summary>The window resized by hand: the logical screen scaled to fit, centred, with black bars on the sides that do not fit; the demo draws into the screen up to its corners, never black.</summary>
 public class LetterboxTests
 {
     private const string HostTitle = "Tallowmere";
@@ -11,7 +11,6 @@ public class LetterboxTests
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private static readonly (int R, int G, int B) Bar = (0, 0, 0);
-    private static readonly (int R, int G, int B) Backdrop = (0x16, 0x1C, 0x33);
 
     [DisplayFact]
     public async Task A_resized_window_shows_the_whole_screen_between_black_bars()
@@ -36,7 +35,7 @@ public class LetterboxTests
                 window.Resize(width, height);
                 var pixels = await Shown(window, width, height, screen);
                 foreach (var (x, y) in Corners(screen))
-                    Assert.True(pixels[y, x] == Backdrop, $"at {width}x{height} the screen's corner ({x},{y}) is {pixels[y, x]}, not the backdrop");
+                    Assert.True(pixels[y, x] != Bar, $"at {width}x{height} the screen's corner ({x},{y}) is a bar's black");
                 foreach (var (x, y) in JustOutside(screen, width, height))
                     Assert.True(pixels[y, x] == Bar, $"at {width}x{height} ({x},{y}) beside the screen {screen} is {pixels[y, x]}, not a bar");
             }
@@ -77,7 +76,7 @@ public class LetterboxTests
             if (window.Size != (width, height)) continue;
             pixels = window.Capture();
             // A frame drawn while the window is still settling shows the old layout: wait for the new one whole.
-            if (Corners(screen).All(p => pixels[p.Y, p.X] == Backdrop) && JustOutside(screen, width, height).All(p => pixels[p.Y, p.X] == Bar))
+            if (Corners(screen).All(p => pixels[p.Y, p.X] != Bar) && JustOutside(screen, width, height).All(p => pixels[p.Y, p.X] == Bar))
                 return pixels;
         }
         return pixels.Length > 0 ? pixels : window.Capture();
