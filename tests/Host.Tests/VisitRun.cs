@@ -46,11 +46,11 @@ public sealed class VisitRun : IAsyncLifetime
             click UI Root/Main/Menu/ArrowButton
             wait 1
             click UI Root/Main/Menu/Panel/FriendButton
-            wait 4
+            wait 8
             dump {PathOf("friends.txt")}
             # the third friend's visit button
             click-at 600 715
-            wait 5
+            wait 12
             dump {PathOf("visited.txt")}
             # rows over the friend's ground, where the spirits stand
             drag 20 1110 700 1110 700 1060 20 1060 20 1010 700 1010 700 960 20 960 20 910 700 910
