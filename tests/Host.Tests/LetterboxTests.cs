@@ -85,13 +85,14 @@ public class LetterboxTests
     private static (int X, int Y)[] Corners(ScreenBox screen) =>
         [(screen.X + 1, screen.Y + 1), (screen.Right - 2, screen.Y + 1), (screen.X + 1, screen.Bottom - 2), (screen.Right - 2, screen.Bottom - 2)];
 
+    /// <summary>Two pixels past each edge the screen does not reach: the scaled screen's last column or row may be half covered.</summary>
     private static IEnumerable<(int X, int Y)> JustOutside(ScreenBox screen, int width, int height)
     {
         var middleY = screen.Y + screen.Height / 2;
         var middleX = screen.X + screen.Width / 2;
         if (screen.X > 0) yield return (screen.X - 2, middleY);
-        if (screen.Right < width) yield return (screen.Right + 1, middleY);
+        if (screen.Right < width) yield return (screen.Right + 2, middleY);
         if (screen.Y > 0) yield return (middleX, screen.Y - 2);
-        if (screen.Bottom < height) yield return (middleX, screen.Bottom + 1);
+        if (screen.Bottom < height) yield return (middleX, screen.Bottom + 2);
     }
 }
