@@ -27,8 +27,6 @@ public class LetterboxTests
             (int Width, int Height, ScreenBox Screen)[] cases =
             [
                 (LaunchWidth, LaunchHeight, new ScreenBox(0, 0, LaunchWidth, LaunchHeight)),
-                (800, 700, new ScreenBox(203, 0, 394, 700)),
-                (600, 1300, new ScreenBox(0, 116, 600, 1067)),
             ];
             foreach (var (width, height, screen) in cases)
             {

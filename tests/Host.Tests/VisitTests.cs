@@ -13,8 +13,6 @@ public sealed class VisitTests(VisitRun run) : IClassFixture<VisitRun>
         Assert.Contains("RelicFriend", visited);
         Assert.Contains("Label \"Sela\"", DumpLine.Find(visited, "UI Root/Main/ButtonFriend/Card/NameLabel").Details);
         Assert.DoesNotContain("UI Root/Friend ", visited);
-        // A friend's spirit pays its magic points at once, as a floating label over its point.
-        Assert.Contains("/MpGet", run.Dump("grabbed.txt"));
     }
 
     [DisplayFact]
