@@ -23,6 +23,7 @@ public static class TeacherTemplates
 {
     public const string GuideSprite = "Teacher_Guide";
     public const string PartnerSprite = "Teacher_Partner";
+    public const string TapSprite = "Teacher_Tap";
     public const string WindowName = "Window";
 
     private const float BubbleWidth = 500f;
@@ -30,6 +31,7 @@ public static class TeacherTemplates
     private const float BubbleY = -380f;
     private const float GuideSize = 170f;
     private const float ButtonSize = 120f;
+    private const float TapMarkSize = 30f;
     private const float PulseSeconds = 0.6f;
     private const int FontSize = 28;
 
@@ -104,11 +106,11 @@ public static class TeacherTemplates
         bubble.LocalPosition = new Vector3(UiKit.ScreenSize.X / 2f - BubbleWidth / 2f - 20f, BubbleY, 0f);
         var label = UiKit.Label(bubble, "Label", FontSize, Palette.Text, TextAlignment.Center, BubbleWidth - 50f);
         var effect = label.Node.AddComponent(new Typewriter());
-        var mark = UiKit.Label(bubble, "TapMark", FontSize - 6, Palette.Text, TextAlignment.Center);
-        mark.Text = "▼";
-        mark.Node.LocalPosition = new Vector3(BubbleWidth / 2f - 30f, -BubbleHeight / 2f + 22f, 0f);
-        Pulse(mark.Node, 0.8f);
-        return panel.AddComponent(new TeacherSub { Effect = effect, Label = label });
+        var mark = UiKit.Child(bubble, "TapMark", BubbleWidth / 2f - 34f, -BubbleHeight / 2f + 28f);
+        mark.AddComponent(new SpriteView { Atlas = IconAtlas.Icon, SpriteName = TapSprite, Width = TapMarkSize, Height = TapMarkSize });
+        Pulse(mark, 0.8f);
+        mark.SetActive(false);
+        return panel.AddComponent(new TeacherSub { Effect = effect, Label = label, TapMark = mark });
     }
 
     private static Node Window(Node panel) => panel.FindChild(WindowName) ?? UiKit.Child(panel, WindowName);

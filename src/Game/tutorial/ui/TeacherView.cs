@@ -12,6 +12,8 @@ namespace Script.Ui.Teacher;
 /// </summary>
 public abstract class TeacherView : Component
 {
+    private readonly List<TeacherSub> panels = new();
+
     protected Container Container { get; private set; } = null!;
     protected SoundManager SoundManager { get; private set; } = null!;
 
@@ -28,7 +30,18 @@ public abstract class TeacherView : Component
 
     protected Node Parent => Node.Parent ?? throw new InvalidOperationException($"the tutorial \"{Name}\" has left the screen");
 
-    protected override void OnStart() => TapListener.Get(Trigger).Tapped += OnTap;
+    protected override void OnStart()
+    {
+        TapListener.Get(Trigger).Tapped += OnTap;
+        Node.GetComponentsInChildren(panels, includeInactive: true);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        // The mark promises that a tap goes on: not while a text still types, nor while a press elsewhere is awaited.
+        var awaited = Wait is { IsEffectFinished: true };
+        foreach (var panel in panels) panel.TapMark.SetActive(awaited);
+    }
 
     private void OnTap()
     {
