@@ -109,6 +109,19 @@ public sealed class TeacherNewTests : IAsyncLifetime
         Assert.Equal([false, true, false, false], shown);
     }
 
+    [Fact]
+    public void The_closing_texts_point_at_the_upgrade_windows_help_button()
+    {
+        var teacher = play.BuildTeacherNew(TeacherNew.ClosingStep, play.FirstIndex);
+        play.Next(teacher, Panel(teacher, 3));
+        play.Next(teacher, Panel(teacher, 3));
+        var help = play.Find<UpgradeView>()!.Node.GetComponent<TipController>()!.TipButton!.Node;
+
+        Assert.True(teacher.TipNode.ActiveInHierarchy);
+        Assert.True(System.Numerics.Vector3.Distance(help.WorldPosition, teacher.TipNode.WorldPosition) < 2f,
+            $"the pointer at {teacher.TipNode.WorldPosition}, the help button at {help.WorldPosition}");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -12,6 +12,7 @@ using Script.Ui.Main;
 using Script.Ui.Partner;
 using Script.Ui.Relic;
 using Script.Ui.Start;
+using Script.Ui.Upgrade;
 
 namespace Script.Ui.Teacher;
 
@@ -57,7 +58,7 @@ public static class TeacherTemplates
         hero.LocalScale = new Vector3(ActorTemplates.PointUnit, ActorTemplates.PointUnit, 1f);
         var scenes = GlowButton(Window(panels[2].Node), "Scenes", MainAtlas.Main, MainAtlas.Button("Upgrade"), 250f, -560f);
         scenes.Node.SetActive(false);
-        var tip = Glow(UiKit.Child(Window(panels[3].Node), "Tip", 290f, 420f));
+        var tip = Glow(UiKit.Child(Window(panels[3].Node), "Tip", UpgradeTemplates.TipButtonPosition.X, UpgradeTemplates.TipButtonPosition.Y));
         tip.SetActive(false);
         root.AddComponent(new TeacherNew { Trigger = trigger, TeacherSubList = panels, ScenesButton = scenes, HeroNode = hero, TipNode = tip });
         return root;
@@ -124,11 +125,11 @@ public static class TeacherTemplates
         return node.AddComponent(new ClickOnceButton());
     }
 
-    /// <summary>A soft ring behind a node, pulsing to show where to press.</summary>
+    /// <summary>A soft golden ring behind a node, pulsing to show where to press; it reads on the night scene and on cream panels alike.</summary>
     private static Node Glow(Node node)
     {
         var glow = UiKit.Child(node, "Glow");
-        glow.AddComponent(new SpriteView { Atlas = UiAtlas.Ui, SpriteName = UiAtlas.TouchRing, Width = ButtonSize * 1.5f, Height = ButtonSize * 1.5f, Color = Palette.Panel });
+        glow.AddComponent(new SpriteView { Atlas = UiAtlas.Ui, SpriteName = UiAtlas.TouchRing, Width = ButtonSize * 1.5f, Height = ButtonSize * 1.5f, Color = Palette.TitleGold });
         Pulse(glow, 1.2f);
         return node;
     }
