@@ -4,6 +4,7 @@ public enum DriverCommandKind
 {
     Wait,
     Frames,
+    WaitFor,
     Click,
     ClickIf,
     ClickAt,

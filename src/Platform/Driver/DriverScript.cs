@@ -6,7 +6,7 @@ namespace Platform.Driver;
 
 /// <summary>
 /// A list of player actions for the driver, one command a line:
-/// <c>wait &lt;seconds&gt;</c>, <c>frames &lt;n&gt;</c>, <c>click &lt;node path&gt;</c>, <c>click-if &lt;node path&gt;</c>, <c>click-at &lt;x&gt; &lt;y&gt;</c>,
+/// <c>wait &lt;seconds&gt;</c>, <c>frames &lt;n&gt;</c>, <c>wait-for &lt;node path&gt; [| &lt;node path&gt; ...]</c>, <c>click &lt;node path&gt;</c>, <c>click-if &lt;node path&gt;</c>, <c>click-at &lt;x&gt; &lt;y&gt;</c>,
 /// <c>drag &lt;x1&gt; &lt;y1&gt; &lt;x2&gt; &lt;y2&gt; [more points]</c>, <c>wheel &lt;x&gt; &lt;y&gt; &lt;notches&gt;</c>,
 /// <c>type &lt;text&gt;</c>, <c>key &lt;KeyName&gt;</c>,
 /// <c>screenshot &lt;file&gt;</c>, <c>dump &lt;file&gt;</c> and <c>quit</c>. Blank lines and lines starting with '#' are skipped.
@@ -53,6 +53,9 @@ public sealed class DriverScript
                 return new DriverCommand(DriverCommandKind.Wait, number, Amount: ParseSeconds(rest, where));
             case "frames":
                 return new DriverCommand(DriverCommandKind.Frames, number, Amount: ParseFrameCount(rest, where));
+            case "wait-for":
+                return new DriverCommand(DriverCommandKind.WaitFor, number, Argument: Require(rest, "a node path", verb, where),
+                    Paths: ParsePaths(rest, verb, where));
             case "click":
                 return new DriverCommand(DriverCommandKind.Click, number, Argument: Require(rest, "a node path", verb, where));
             case "click-if":
@@ -76,7 +79,7 @@ public sealed class DriverScript
                 return new DriverCommand(DriverCommandKind.Quit, number);
             default:
                 throw new DriverScriptException(
-                    $"{where}: unknown command \"{verb}\" (known: wait, frames, click, click-if, click-at, drag, wheel, type, key, screenshot, dump, quit)");
+                    $"{where}: unknown command \"{verb}\" (known: wait, frames, wait-for, click, click-if, click-at, drag, wheel, type, key, screenshot, dump, quit)");
         }
     }
 
@@ -88,6 +91,14 @@ public sealed class DriverScript
         if (!float.TryParse(parts[2], NumberStyles.Float, CultureInfo.InvariantCulture, out var notches) || !float.IsFinite(notches))
             throw new DriverScriptException($"{where}: 'wheel' needs a number of notches, got \"{parts[2]}\"");
         return new DriverCommand(DriverCommandKind.Wheel, number, Amount: notches, Points: [point]);
+    }
+
+    /// <summary>Node paths apart by " | ", none of them empty.</summary>
+    private static string[] ParsePaths(string rest, string verb, string where)
+    {
+        var paths = rest.Split(DriverCommand.PathSeparator, StringSplitOptions.TrimEntries);
+        if (paths.Any(path => path.Length == 0)) throw new DriverScriptException($"{where}: '{verb}' has an empty node path in \"{rest}\"");
+        return paths;
     }
 
     private static string Require(string rest, string what, string verb, string where) =>

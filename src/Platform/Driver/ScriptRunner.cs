@@ -9,7 +9,8 @@ namespace Platform.Driver;
 /// <summary>
 /// Plays a driver script on a stage as an app-wide frame task, standing in for the player: it feeds
 /// <see cref="Stage.Input"/> as the mouse and keyboard would, one action after another. While it runs, the host
-/// must leave the pointer to it. A failing command (a click on a missing node, a dump that cannot be written)
+/// must leave the pointer to it. A failing command (a click on a missing node, a wait for a node that never shows, a
+/// dump that cannot be written)
 /// is logged as an error and ends the run with exit code 1.
 /// </summary>
 public sealed class ScriptRunner
@@ -19,6 +20,9 @@ public sealed class ScriptRunner
 
     /// <summary>The longest pointer move of one frame in a drag, in logical pixels.</summary>
     public const float DragStepPixels = 24f;
+
+    /// <summary>The longest a wait for a node lasts, in real frame time, before it fails the run.</summary>
+    public const float WaitForLimitSeconds = 60f;
 
     private const int MinDragStepsPerSegment = 4;
 
@@ -65,6 +69,18 @@ public sealed class ScriptRunner
                     break;
                 case DriverCommandKind.Frames:
                     for (var i = 0; i < command.Amount; i++) yield return null;
+                    break;
+                case DriverCommandKind.WaitFor:
+                    var since = stage.Clock.UnscaledTime;
+                    while (!command.Paths.Any(IsShown))
+                    {
+                        if (stage.Clock.UnscaledTime - since > WaitForLimitSeconds)
+                        {
+                            Fail(command, $"none of \"{string.Join("\", \"", command.Paths)}\" was shown within {WaitForLimitSeconds} s");
+                            yield break;
+                        }
+                        yield return null;
+                    }
                     break;
                 case DriverCommandKind.Click:
                     if (!TryLocate(command, out var target)) yield break;

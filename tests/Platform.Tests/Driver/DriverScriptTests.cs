@@ -49,6 +49,8 @@ public class DriverScriptTests
     [InlineData("wait -1", "'wait' needs a number of seconds")]
     [InlineData("frames 1.5", "'frames' needs a whole number")]
     [InlineData("click", "'click' needs a node path")]
+    [InlineData("wait-for", "'wait-for' needs a node path")]
+    [InlineData("wait-for UI Root/A |  | UI Root/B", "'wait-for' has an empty node path")]
     [InlineData("click-at 10", "'click-at' needs an x and a y")]
     [InlineData("click-at 10 y", "coordinate \"y\" is not a number")]
     [InlineData("drag 1 2 3", "'drag' needs at least two x y points")]

@@ -105,6 +105,31 @@ public class ScriptRunnerTests
     }
 
     [Fact]
+    public void Wait_for_goes_on_once_any_of_its_nodes_is_shown()
+    {
+        var probe = Box();
+        probe.Node.SetActive(false);
+
+        var runner = Run("wait-for UI Root/Panel/Nothing Here | UI Root/Panel/Box\nclick UI Root/Panel/Box", frames: 10);
+        Assert.True(runner.IsRunning);
+        probe.Node.SetActive(true);
+        for (var i = 0; i < 10; i++) stage.Tick(Frame);
+
+        Assert.True(runner.IsComplete);
+        Assert.Equal(["down", "up", "tap"], probe.Events);
+    }
+
+    [Fact]
+    public void Wait_for_a_node_that_never_shows_fails_the_run_and_names_it()
+    {
+        var runner = Run("wait-for UI Root/Panel/Nothing Here\nquit", frames: (int)(ScriptRunner.WaitForLimitSeconds / Frame) + 5);
+
+        Assert.Contains("line 1", runner.Failure);
+        Assert.Contains("\"UI Root/Panel/Nothing Here\"", runner.Failure);
+        Assert.Equal([1], host.Quits);
+    }
+
+    [Fact]
     public void Drag_moves_through_every_point_and_releases_at_the_last()
     {
         var probe = Box();
