@@ -3,6 +3,7 @@ using Platform.Injection;
 using Platform.Scene;
 using Script.Manager;
 using Script.Tools;
+using Hub = Script.Ui.Main.Main;
 
 namespace Script.Ui.Teacher;
 
@@ -47,6 +48,16 @@ public abstract class TeacherView : Component
     {
         SoundManager.PlayAudio(SoundManager.BUTTON);
         Wait?.OnClick();
+    }
+
+    /// <summary>
+    /// Shows one of the tutorial's buttons over the hub's own button of the same job, so that its glow marks the
+    /// button the player will press again later; without a hub it stays where its template put it.
+    /// </summary>
+    protected void ShowOverHub(ClickOnceButton button, Func<Hub, ClickOnceButton> own)
+    {
+        if (Parent.GetComponentInChildren<Hub>() is { } hub) button.Node.WorldPosition = own(hub).Node.WorldPosition;
+        button.Node.SetActive(true);
     }
 
     /// <summary>Shows a text on a panel and waits for the tap that goes on.</summary>
