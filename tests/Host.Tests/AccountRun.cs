@@ -3,10 +3,10 @@ using Tallowmere.Server;
 namespace Host.Tests;
 
 /// <summary>
-/// A new player's road in the window against the local game server: sign up and go through the tutorial (the
-/// opening texts, the name, the first relic and its catch, the upgrade window and its help, the closing texts); then
-/// a second launch over the same data folder that replays the stored login into the normal relic, opens the options
-/// and logs out.
+/// A new player's road in the window against the local game server: sign up and go through the tutorial's opening
+/// texts, the name and the first relic up to its catch, and quit there; a second launch over the same data folder
+/// resumes at the stored step and goes on to the end (the upgrade window and its help, the closing texts); a third
+/// replays the stored login into the normal relic, opens the options and logs out.
 /// </summary>
 public sealed class AccountRun : IAsyncLifetime
 {
@@ -18,6 +18,7 @@ public sealed class AccountRun : IAsyncLifetime
     private GameServer? server;
 
     public HostRun? SignUp { get; private set; }
+    public HostRun? Resume { get; private set; }
     public HostRun? Relaunch { get; private set; }
 
     public string PathOf(string name) => Path.Combine(folder, name);
@@ -32,13 +33,17 @@ public sealed class AccountRun : IAsyncLifetime
         var url = await server.StartAsync(port: 0);
         File.WriteAllText(PathOf("game/appsettings.json"), $$"""{"DefaultDomain":"{{url}}","RemoteConfigUrl":"{{url}}/RemoteConfig.json"}""");
         SignUp = await Run("signup.txt", $"""
-            # the start-up goes over loopback: give it real time, then take the tables
-            wait 6
+            # the start-up goes over loopback: wait for what each reply shows
+            wait-for 60 UI Root/Tip2/Panel/PositiveButton
+            wait 1
             click UI Root/Tip2/Panel/PositiveButton
-            wait 6
+            wait-for 60 UI Root/ClickToStart/StartButton
+            wait 1
             click UI Root/ClickToStart/StartButton
+            wait-for 60 UI Root/Login_G/Panel/GotoRegisterButton
             wait 1
             click UI Root/Login_G/Panel/GotoRegisterButton
+            wait-for 60 UI Root/SignUp_G/Panel/AccountInput
             wait 1
             click UI Root/SignUp_G/Panel/AccountInput
             type {Account}
@@ -47,22 +52,12 @@ public sealed class AccountRun : IAsyncLifetime
             click UI Root/SignUp_G/Panel/PasswordConfirmInput
             type {Password}
             click UI Root/SignUp_G/Panel/ConfirmButton
-            wait 5
+            # a panel's tap mark shows once its text has typed out and waits for the tap that goes on
+            wait-for 60 {Mark(0)}
             dump {PathOf("entered.txt")}
             screenshot {PathOf("panel0.png")}
-            click UI Root/TeacherNew/Trigger
-            wait 0.2
-            click UI Root/TeacherNew/Trigger
-            wait 0.2
-            click UI Root/TeacherNew/Trigger
-            wait 0.2
-            click UI Root/TeacherNew/Trigger
-            wait 0.2
-            click UI Root/TeacherNew/Trigger
-            wait 0.2
-            click UI Root/TeacherNew/Trigger
-            wait 0.2
-            click UI Root/TeacherNew/Trigger
+            {Next(0, 4)}
+            wait-for 60 UI Root/ChangeName/Panel/Input
             wait 1
             click UI Root/ChangeName/Panel/Input
             key End
@@ -71,46 +66,54 @@ public sealed class AccountRun : IAsyncLifetime
             type {Name}
             key Enter
             click UI Root/ChangeName/Panel/ConfirmButton
-            wait 3
+            wait-for 60 {Mark(0)}
             dump {PathOf("greeted.txt")}
-            click UI Root/TeacherNew/Trigger
-            wait 4
+            click {Trigger}
+            wait-for 60 {Mark(1)}
             dump {PathOf("relic.txt")}
             screenshot {PathOf("panel1.png")}
-            click UI Root/TeacherNew/Trigger
-            wait 6
-            click UI Root/TeacherNew/Panel1/Window/Hero/Hero001/Body/Box
-            wait 2
+            click {Trigger}
+            wait-for 60 {Spirit}
+            click {Spirit}
+            wait-for 60 {SpiritClose}
+            wait 1
             dump {PathOf("grabbed.txt")}
             screenshot {PathOf("grabbed.png")}
-            click UI Root/SpiritInfo/Panel/CloseButton
-            wait 2
-            screenshot {PathOf("panel2.png")}
-            click UI Root/TeacherNew/Trigger
-            wait 0.2
-            click UI Root/TeacherNew/Trigger
-            wait 0.2
-            click UI Root/TeacherNew/Trigger
+            # gone right after the first catch, before its detail is closed
+            quit
+            """);
+        File.Copy(PathOf("game/prefs.json"), PathOf("prefs-caught.json"));
+        Resume = await Run("resume.txt", $"""
+            wait-for 60 UI Root/ClickToStart/StartButton
             wait 1
-            click UI Root/TeacherNew/Panel2/Window/Scenes
-            wait 2
+            click UI Root/ClickToStart/StartButton
+            wait-for 60 {Mark(1)}
+            dump {PathOf("resumed.txt")}
+            screenshot {PathOf("resumed.png")}
+            click {Trigger}
+            # after the hush a spirit comes only if the relic holds one again; without it the tutorial goes on
+            wait 6
+            click-if {Spirit}
+            wait-for 60 {SpiritClose};{Mark(2)}
+            wait 1
+            click-if {SpiritClose}
+            wait-for 60 {Mark(2)}
+            screenshot {PathOf("panel2.png")}
+            {Next(2, 2)}
+            wait-for 60 {Scenes}
+            wait 1
+            screenshot {PathOf("scenes.png")}
+            click {Scenes}
+            wait-for 60 UI Root/Upgrade/TipPanel
+            wait 1
             dump {PathOf("upgrade.txt")}
             click UI Root/Upgrade/TipPanel
-            wait 2
+            wait-for 60 {Mark(3)}
             screenshot {PathOf("panel3.png")}
-            click UI Root/TeacherNew/Trigger
-            wait 0.2
-            click UI Root/TeacherNew/Trigger
-            wait 0.2
-            click UI Root/TeacherNew/Trigger
-            wait 0.2
-            click UI Root/TeacherNew/Trigger
-            wait 0.2
-            click UI Root/TeacherNew/Trigger
-            wait 0.2
-            click UI Root/TeacherNew/Trigger
-            wait 0.2
-            click UI Root/TeacherNew/Trigger
+            {Next(3, 2)}
+            wait-for 60 {Mark(3)}
+            screenshot {PathOf("tip.png")}
+            {Next(3, 2)}
             wait 1
             dump {PathOf("done.txt")}
             quit
@@ -118,21 +121,36 @@ public sealed class AccountRun : IAsyncLifetime
         // The relaunch logs out, which clears the stored step: keep what the tutorial left.
         File.Copy(PathOf("game/prefs.json"), PathOf("prefs-signed-up.json"));
         Relaunch = await Run("relaunch.txt", $"""
-            wait 6
+            wait-for 60 UI Root/ClickToStart/StartButton
+            wait 1
             dump {PathOf("start.txt")}
             click UI Root/ClickToStart/StartButton
-            wait 5
+            wait-for 60 UI Root/Relic
+            wait 2
             dump {PathOf("replayed.txt")}
             click UI Root/Main/Menu/ArrowButton
             wait 1
             click UI Root/Main/Menu/Panel/OptionButton
+            wait-for 60 UI Root/Option_G/Panel/LogoutButton
             wait 1
             click UI Root/Option_G/Panel/LogoutButton
-            wait 5
+            wait-for 60 UI Root/ClickToStart/StartButton
+            wait 1
             dump {PathOf("logged-out.txt")}
             quit
             """);
     }
+
+    private const string Trigger = "UI Root/TeacherNew/Trigger";
+    private const string Spirit = "UI Root/TeacherNew/Panel1/Window/Hero/Hero001/Body/Box";
+    private const string SpiritClose = "UI Root/SpiritInfo/Panel/CloseButton";
+    private const string Scenes = "UI Root/TeacherNew/Panel2/Window/Scenes";
+
+    private static string Mark(int panel) => $"UI Root/TeacherNew/Panel{panel}/Bubble/TapMark";
+
+    /// <summary>Reads that many texts of a panel: each waits until its text has typed out, then a tap goes on.</summary>
+    private static string Next(int panel, int count) =>
+        string.Join("\n", Enumerable.Repeat($"wait-for 60 {Mark(panel)}\nclick {Trigger}\nframes 2", count));
 
     private async Task<HostRun> Run(string scriptName, string script)
     {

@@ -25,20 +25,34 @@ public sealed class AccountTests(AccountRun run) : IClassFixture<AccountRun>
 
         Assert.True(after > before, $"coins {before} then {after}");
         Assert.Contains("UI Root/SpiritInfo ", run.Dump("grabbed.txt"));
-        Assert.Contains("UI Root/Upgrade/TipPanel ", run.Dump("upgrade.txt"));
     }
 
     [DisplayFact]
-    public void The_tutorial_ends_at_its_last_step_and_a_relaunch_opens_the_normal_relic()
+    public void A_relaunch_right_after_the_first_catch_resumes_at_the_first_relic_and_goes_on_to_the_end()
+    {
+        Assert.True(run.Resume is { ExitCode: 0 }, run.Resume?.ToString());
+
+        Assert.Contains("\"TeacherStep\":{\"int\":2}", Compact(File.ReadAllText(run.PathOf("prefs-caught.json"))));
+        var resumed = run.Dump("resumed.txt");
+        Assert.Contains("UI Root/TeacherNew/Panel1 ", resumed);
+        Assert.Contains("UI Root/Relic ", resumed);
+        Assert.DoesNotContain("UI Root/ChangeName", resumed);
+        Assert.Contains("UI Root/Upgrade/TipPanel ", run.Dump("upgrade.txt"));
+        Assert.DoesNotContain("UI Root/TeacherNew", run.Dump("done.txt"));
+        Assert.Contains("\"TeacherStep\":{\"int\":5}", Compact(File.ReadAllText(run.PathOf("prefs-signed-up.json"))));
+    }
+
+    [DisplayFact]
+    public void After_the_tutorial_a_relaunch_opens_the_normal_relic()
     {
         Assert.True(run.Relaunch is { ExitCode: 0 }, run.Relaunch?.ToString());
 
-        Assert.DoesNotContain("UI Root/TeacherNew", run.Dump("done.txt"));
-        Assert.Contains("\"TeacherStep\":{\"int\":5}", File.ReadAllText(run.PathOf("prefs-signed-up.json")).Replace(" ", "").Replace("\n", ""));
         var replayed = run.Dump("replayed.txt");
         Assert.Contains("UI Root/Relic ", replayed);
         Assert.DoesNotContain("UI Root/TeacherNew", replayed);
     }
+
+    private static string Compact(string json) => json.Replace(" ", "").Replace("\n", "");
 
     /// <summary>The total of the hub's payment label, the coins of the relic shown.</summary>
     private static int Coins(string label) =>
@@ -62,7 +76,7 @@ public sealed class AccountTests(AccountRun run) : IClassFixture<AccountRun>
     {
         Assert.NotNull(run.Relaunch);
         var preferences = File.ReadAllText(run.PathOf("game/prefs.json"));
-        var logs = run.SignUp!.Output + run.SignUp.Errors + run.Relaunch!.Output + run.Relaunch.Errors;
+        var logs = run.SignUp!.Output + run.SignUp.Errors + run.Resume!.Output + run.Resume.Errors + run.Relaunch!.Output + run.Relaunch.Errors;
 
         Assert.DoesNotContain(AccountRun.Password, preferences);
         Assert.DoesNotContain("\"code\"", preferences);

@@ -3,6 +3,7 @@ using Host.Art.Awards;
 using Host.Art.Hub;
 using Host.Art.Profile;
 using Host.Art.Skins;
+using Host.Art.Teacher;
 
 namespace Host.Tests;
 
@@ -19,6 +20,7 @@ public class ArtFamiliesTests
         AwardArt.Paint,
         RelicArt.Paint,
         HubArt.Paint,
+        TeacherArt.Paint,
     ];
 
     [Theory]
@@ -38,6 +40,9 @@ public class ArtFamiliesTests
     [InlineData("Star_1")]
     [InlineData("Hero001")]
     [InlineData("Head_Slot")]
+    [InlineData("Teacher_Guide")]
+    [InlineData("Teacher_Partner")]
+    [InlineData("Teacher_Tap")]
     public void A_name_is_painted_by_exactly_one_painter(string name) =>
         Assert.Single(Painters, paint => paint(name) != null);
 }

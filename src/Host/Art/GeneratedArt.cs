@@ -79,7 +79,7 @@ public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, Engi
     private static SkinImage? PaintSprite(string atlas, string name) =>
         UiSkins.Paint(atlas, name) ?? ProfileArt.Paint(atlas, name) ?? IconArt.Paint(name) ?? AwardArt.Paint(name)
         ?? RelicArt.Paint(name.Length == 0 ? atlas : name) ?? HubArt.Paint(name)
-        ?? Social.SocialArt.Paint(atlas, name);
+        ?? Social.SocialArt.Paint(atlas, name) ?? Teacher.TeacherArt.Paint(name);
 
     private static SkinImage? PaintTexture(string path) => RelicArt.Paint(path) ?? AwardArt.Paint(path);
 

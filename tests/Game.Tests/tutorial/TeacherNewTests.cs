@@ -91,6 +91,37 @@ public sealed class TeacherNewTests : IAsyncLifetime
         Assert.Equal("Pk9", play.Play.PlayerOnServer().Name);
     }
 
+    [Fact]
+    public void The_tap_mark_shows_only_while_a_finished_text_waits_for_the_tap_that_goes_on()
+    {
+        var teacher = play.BuildTeacherNew(TeacherNew.UpgradeStep, play.FirstIndex);
+        var panel = Panel(teacher, 2);
+        var shown = new List<bool> { panel.TapMark.ActiveSelf };
+        play.Tap(teacher);
+        shown.Add(panel.TapMark.ActiveSelf);
+        play.Tap(teacher);
+        shown.Add(panel.TapMark.ActiveSelf);
+        play.Next(teacher, panel);
+        play.Wait(3f);
+        shown.Add(panel.TapMark.ActiveSelf);
+
+        Assert.Equal(Text(Rs.String.TEACHER_11_TEXT), panel.Label.Text);
+        Assert.Equal([false, true, false, false], shown);
+    }
+
+    [Fact]
+    public void The_closing_texts_point_at_the_upgrade_windows_help_button()
+    {
+        var teacher = play.BuildTeacherNew(TeacherNew.ClosingStep, play.FirstIndex);
+        play.Next(teacher, Panel(teacher, 3));
+        play.Next(teacher, Panel(teacher, 3));
+        var help = play.Find<UpgradeView>()!.Node.GetComponent<TipController>()!.TipButton!.Node;
+
+        Assert.True(teacher.TipNode.ActiveInHierarchy);
+        Assert.True(System.Numerics.Vector3.Distance(help.WorldPosition, teacher.TipNode.WorldPosition) < 2f,
+            $"the pointer at {teacher.TipNode.WorldPosition}, the help button at {help.WorldPosition}");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -58,7 +58,7 @@ public sealed class TeacherCrumb : TeacherView
         teacherSub.SetText(Rs.String.TEACHER_24_TEXT);
         Parent.GetComponentInChildren<Hub>()?.ShowMenu();
         yield return new WaitForSeconds(MenuSeconds);
-        NoteButton.Node.SetActive(true);
+        ShowOverHub(NoteButton, hub => hub.NoteButton);
         playerSetting.SelectedSpiritScenes = new HashSet<uint> { TeacherScene };
     }
 

@@ -245,7 +245,7 @@ public sealed class TeacherNew : TeacherView
         Wait = Panel(2).WaitForClick;
         yield return Say(Panel(2), Rs.String.TEACHER_09_TEXT);
         yield return Say(Panel(2), Rs.String.TEACHER_10_TEXT);
-        ScenesButton.Node.SetActive(true);
+        ShowOverHub(ScenesButton, hub => hub.UpgradeButton);
         Wait = null;
         Panel(2).SetText(Rs.String.TEACHER_11_TEXT);
     }

@@ -32,7 +32,7 @@ public sealed class TeacherPartner : TeacherView
         foreach (var text in new[] { Rs.String.TEACHER_16_TEXT, Rs.String.TEACHER_17_TEXT, Rs.String.TEACHER_18_TEXT, Rs.String.TEACHER_19_TEXT, Rs.String.TEACHER_20_TEXT })
             yield return Say(teacherSub, text);
         Wait = null;
-        PartnerButton.Node.SetActive(true);
+        ShowOverHub(PartnerButton, hub => hub.PartnerButton);
         teacherSub.SetText(Rs.String.TEACHER_21_TEXT);
     }
 

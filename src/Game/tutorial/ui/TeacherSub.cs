@@ -11,6 +11,9 @@ public sealed class TeacherSub : Component
     public Typewriter Effect { get; set; } = null!;
     public Label Label { get; set; } = null!;
 
+    /// <summary>The mark in the bubble's corner that says a tap goes on.</summary>
+    public Node TapMark { get; set; } = null!;
+
     /// <summary>A fresh wait over the panel's typing, so that no tap given to an earlier text carries over.</summary>
     public WaitForClick WaitForClick => new(Effect);
 

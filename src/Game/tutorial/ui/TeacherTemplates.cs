@@ -12,6 +12,7 @@ using Script.Ui.Main;
 using Script.Ui.Partner;
 using Script.Ui.Relic;
 using Script.Ui.Start;
+using Script.Ui.Upgrade;
 
 namespace Script.Ui.Teacher;
 
@@ -23,6 +24,7 @@ public static class TeacherTemplates
 {
     public const string GuideSprite = "Teacher_Guide";
     public const string PartnerSprite = "Teacher_Partner";
+    public const string TapSprite = "Teacher_Tap";
     public const string WindowName = "Window";
 
     private const float BubbleWidth = 500f;
@@ -30,6 +32,7 @@ public static class TeacherTemplates
     private const float BubbleY = -380f;
     private const float GuideSize = 170f;
     private const float ButtonSize = 120f;
+    private const float TapMarkSize = 30f;
     private const float PulseSeconds = 0.6f;
     private const int FontSize = 28;
 
@@ -55,7 +58,7 @@ public static class TeacherTemplates
         hero.LocalScale = new Vector3(ActorTemplates.PointUnit, ActorTemplates.PointUnit, 1f);
         var scenes = GlowButton(Window(panels[2].Node), "Scenes", MainAtlas.Main, MainAtlas.Button("Upgrade"), 250f, -560f);
         scenes.Node.SetActive(false);
-        var tip = Glow(UiKit.Child(Window(panels[3].Node), "Tip", 290f, 420f));
+        var tip = Glow(UiKit.Child(Window(panels[3].Node), "Tip", UpgradeTemplates.TipButtonPosition.X, UpgradeTemplates.TipButtonPosition.Y));
         tip.SetActive(false);
         root.AddComponent(new TeacherNew { Trigger = trigger, TeacherSubList = panels, ScenesButton = scenes, HeroNode = hero, TipNode = tip });
         return root;
@@ -104,11 +107,11 @@ public static class TeacherTemplates
         bubble.LocalPosition = new Vector3(UiKit.ScreenSize.X / 2f - BubbleWidth / 2f - 20f, BubbleY, 0f);
         var label = UiKit.Label(bubble, "Label", FontSize, Palette.Text, TextAlignment.Center, BubbleWidth - 50f);
         var effect = label.Node.AddComponent(new Typewriter());
-        var mark = UiKit.Label(bubble, "TapMark", FontSize - 6, Palette.Text, TextAlignment.Center);
-        mark.Text = "▼";
-        mark.Node.LocalPosition = new Vector3(BubbleWidth / 2f - 30f, -BubbleHeight / 2f + 22f, 0f);
-        Pulse(mark.Node, 0.8f);
-        return panel.AddComponent(new TeacherSub { Effect = effect, Label = label });
+        var mark = UiKit.Child(bubble, "TapMark", BubbleWidth / 2f - 34f, -BubbleHeight / 2f + 28f);
+        mark.AddComponent(new SpriteView { Atlas = IconAtlas.Icon, SpriteName = TapSprite, Width = TapMarkSize, Height = TapMarkSize });
+        Pulse(mark, 0.8f);
+        mark.SetActive(false);
+        return panel.AddComponent(new TeacherSub { Effect = effect, Label = label, TapMark = mark });
     }
 
     private static Node Window(Node panel) => panel.FindChild(WindowName) ?? UiKit.Child(panel, WindowName);
@@ -122,11 +125,11 @@ public static class TeacherTemplates
         return node.AddComponent(new ClickOnceButton());
     }
 
-    /// <summary>A soft ring behind a node, pulsing to show where to press.</summary>
+    /// <summary>A soft golden ring behind a node, pulsing to show where to press; it reads on the night scene and on cream panels alike.</summary>
     private static Node Glow(Node node)
     {
         var glow = UiKit.Child(node, "Glow");
-        glow.AddComponent(new SpriteView { Atlas = UiAtlas.Ui, SpriteName = UiAtlas.TouchRing, Width = ButtonSize * 1.5f, Height = ButtonSize * 1.5f, Color = Palette.Panel });
+        glow.AddComponent(new SpriteView { Atlas = UiAtlas.Ui, SpriteName = UiAtlas.TouchRing, Width = ButtonSize * 1.5f, Height = ButtonSize * 1.5f, Color = Palette.TitleGold });
         Pulse(glow, 1.2f);
         return node;
     }

@@ -47,4 +47,18 @@ public sealed class NoteWindowTests : IAsyncLifetime
         Assert.All(titles.Table.Node.GetComponentsInChildren<NoteCell>(), cell => Assert.False(cell.UnlockAButton.IsEnable));
         Assert.Contains("0", window.CrumbAmountLabel.Text);
     }
+
+    [Fact]
+    public void The_help_button_leaves_the_close_button_free_to_press()
+    {
+        play.SignUp();
+        var window = play.Game.Container.Instantiate<Script.Ui.Note.Note>(TemplatePath.NOTE, play.Game.Stage.UiRoot);
+        play.Game.RunFrames(60);
+        var panel = window.Node.FindChild("Panel")!;
+        var (help, close) = (panel.FindChild("TipButton")!, panel.FindChild("CloseButton")!);
+
+        var apart = System.Numerics.Vector3.Abs(help.WorldPosition - close.WorldPosition);
+        var reach = (help.GetComponent<Platform.Physics.Collider>()!.Size + close.GetComponent<Platform.Physics.Collider>()!.Size) / 2f;
+        Assert.True(apart.X >= reach.X || apart.Y >= reach.Y, $"the help button at {help.WorldPosition} covers the close button at {close.WorldPosition}");
+    }
 }

@@ -45,7 +45,8 @@ public static class NoteTemplates
         titleNote.Node.SetActive(false);
         panel.AddComponent(new FolderPage { Pages = [heroNote.Node, titleNote.Node] });
         root.AddComponent(new Note { CrumbAmountLabel = crumbs });
-        var helpButton = PageKit.Button(panel, "TipButton", 290f, 530f, 64f, 64f, ButtonStyle.Grey, UpgradeText.HELP_BUTTON_TEXT);
+        // Beside the close button, which it must leave free.
+        var helpButton = PageKit.Button(panel, "TipButton", 200f, 530f, 64f, 64f, ButtonStyle.Grey, UpgradeText.HELP_BUTTON_TEXT);
         var help = UiKit.Child(root, "NoteHelp");
         var tip = CollectionKit.HelpPanel(help, NoteText.HELP_TITLE_TEXT, NoteText.HELP_TEXT, UpgradeText.HELP_CLOSE_TEXT);
         help.AddComponent(new TipController { Background = tip, TipButton = helpButton, TipDetailPanel = tip });

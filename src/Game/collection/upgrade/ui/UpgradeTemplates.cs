@@ -8,6 +8,7 @@ using Platform.Widgets;
 using Script.Manager;
 using Script.Templates;
 using Script.Tools;
+using Script.Ui.Collection;
 using Script.Ui.Start;
 
 namespace Script.Ui.Upgrade;
@@ -41,6 +42,9 @@ public static class UpgradeTemplates
     private const int PriceFontSize = 28;
     private const int BadgeFontSize = 24;
 
+    /// <summary>Where the help button stands in the window, which the tutorial points at.</summary>
+    public static readonly Vector2 TipButtonPosition = new(PanelWidth / 2f - 60f, PanelHeight / 2f - 50f);
+
     private static readonly Atlas ItemAtlas = new(ItemAtlasName);
 
     public static void Register(TemplateRegistry registry) => registry.Register(TemplatePath.UPGRADE, BuildUpgrade);
@@ -58,7 +62,7 @@ public static class UpgradeTemplates
     {
         var root = UiKit.Popup("Upgrade", PanelWidth, PanelHeight, out var panel);
         PageKit.Text(panel, "Title", 0f, PanelHeight / 2f - 45f, PageKit.TitleFontSize, Palette.Text, UpgradeText.UPGRADE_TEXT);
-        var help = PageKit.Button(panel, "TipButton", PanelWidth / 2f - 60f, PanelHeight / 2f - 50f, 64f, 64f, ButtonStyle.Grey,
+        var help = PageKit.Button(panel, "TipButton", TipButtonPosition.X, TipButtonPosition.Y, 64f, 64f, ButtonStyle.Grey,
             UpgradeText.HELP_BUTTON_TEXT);
 
         var box = Cell(panel, "Container", ContainerY, ContainerHeight);
@@ -85,7 +89,7 @@ public static class UpgradeTemplates
             ContainerMaxObject = max, ContainerCostObject = cost, ContainerUpgradeButton = levelUp, UpgradeItemList = items,
             AdornButton = adorn, CloseButton = close,
         });
-        var tip = HelpPanel(root);
+        var tip = CollectionKit.HelpPanel(root, UpgradeText.UPGRADE_TEXT, UpgradeText.HELP_TEXT, UpgradeText.HELP_CLOSE_TEXT);
         root.AddComponent(new TipController { Background = tip, TipButton = help, TipDetailPanel = tip });
         return root;
     }
@@ -140,22 +144,5 @@ public static class UpgradeTemplates
         var button = PageKit.Button(parent, name, x, y, width, height, ButtonStyle.Yellow, UpgradeText.UPGRADE_TEXT);
         button.SetAudio(SoundManager.UPGRADE);
         return button;
-    }
-
-    /// <summary>The help panel over the whole window; a tap anywhere closes it.</summary>
-    private static Node HelpPanel(Node root)
-    {
-        var tip = UiKit.Child(root, "TipPanel");
-        var screen = UiKit.ScreenSize;
-        tip.AddComponent(new SolidView { Width = screen.X, Height = screen.Y, Color = Palette.Dim });
-        tip.AddComponent(new Collider { Size = screen });
-        var card = PageKit.Panel(tip, "Card", 600f, 560f);
-        PageKit.Text(card, "Title", 0f, 220f, PageKit.TitleFontSize, Palette.Text, UpgradeText.UPGRADE_TEXT);
-        PageKit.Text(card, "Text", 0f, 10f, PageKit.BodyFontSize, Palette.Text, UpgradeText.HELP_TEXT, 520f);
-        PageKit.Text(card, "Hint", 0f, -235f, PageKit.SmallFontSize, Palette.Version, UpgradeText.HELP_CLOSE_TEXT);
-        PlayAnimation.PopupOpen(tip);
-        PlayAnimation.PopupClose(tip);
-        tip.SetActive(false);
-        return tip;
     }
 }
