@@ -3,6 +3,7 @@ using Host.Art.Awards;
 using Host.Art.Hub;
 using Host.Art.Profile;
 using Host.Art.Skins;
+using Host.Art.Social;
 
 namespace Host.Tests;
 
@@ -19,6 +20,7 @@ public class ArtFamiliesTests
         AwardArt.Paint,
         RelicArt.Paint,
         HubArt.Paint,
+        name => SocialArt.Paint("Atlas/Icon", name),
     ];
 
     [Theory]
@@ -38,6 +40,12 @@ public class ArtFamiliesTests
     [InlineData("Star_1")]
     [InlineData("Hero001")]
     [InlineData("Head_Slot")]
+    [InlineData("Icon_Gift")]
+    [InlineData("Icon_GiftGrey")]
+    [InlineData("Icon_Visit")]
+    [InlineData("Icon_AddFriend")]
+    [InlineData("Icon_Refuse")]
+    [InlineData("Icon_Search")]
     public void A_name_is_painted_by_exactly_one_painter(string name) =>
         Assert.Single(Painters, paint => paint(name) != null);
 }
