@@ -4,6 +4,7 @@ using Host.Art.Hub;
 using Host.Art.Profile;
 using Host.Art.Skins;
 using Host.Art.Teacher;
+using Host.Art.Social;
 
 namespace Host.Tests;
 
@@ -21,6 +22,7 @@ public class ArtFamiliesTests
         RelicArt.Paint,
         HubArt.Paint,
         TeacherArt.Paint,
+        name => SocialArt.Paint("Atlas/Icon", name),
     ];
 
     [Theory]
@@ -43,6 +45,12 @@ public class ArtFamiliesTests
     [InlineData("Teacher_Guide")]
     [InlineData("Teacher_Partner")]
     [InlineData("Teacher_Tap")]
+    [InlineData("Icon_Gift")]
+    [InlineData("Icon_GiftGrey")]
+    [InlineData("Icon_Visit")]
+    [InlineData("Icon_AddFriend")]
+    [InlineData("Icon_Refuse")]
+    [InlineData("Icon_Search")]
     public void A_name_is_painted_by_exactly_one_painter(string name) =>
         Assert.Single(Painters, paint => paint(name) != null);
 }

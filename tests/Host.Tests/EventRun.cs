@@ -6,7 +6,7 @@ namespace Host.Tests;
 
 /// <summary>
 /// A player who has caught the fifteen spirits of the first scene and collected fire crackers enters the event scene
-/// in the window: its relic carries the New Year bar, and the cup opens the ranking.
+/// in the window: its relic carries the New Year bar, the cup opens the ranking and the own row's head icon the player's info.
 /// </summary>
 public sealed class EventRun : IAsyncLifetime
 {
@@ -72,6 +72,12 @@ public sealed class EventRun : IAsyncLifetime
             wait 4
             dump {PathOf("ranking.txt")}
             screenshot {PathOf("ranking.png")}
+            click UI Root/Ranking/Panel/SelfRank/Head
+            wait 3
+            dump {PathOf("info.txt")}
+            screenshot {PathOf("info.png")}
+            click UI Root/FriendInfo/Panel/CloseButton
+            wait 2
             click UI Root/Ranking/Panel/CloseButton
             wait 1
             dump {PathOf("closed.txt")}

@@ -14,4 +14,14 @@ public sealed class EventTests(EventRun run) : IClassFixture<EventRun>
         Assert.Contains("Label \"[DB3939]12345[-]\"", DumpLine.Find(ranking, "UI Root/Ranking/Panel/SelfRank/FireCracker").Details);
         Assert.DoesNotContain("UI Root/Ranking ", run.Dump("closed.txt"));
     }
+
+    [DisplayFact]
+    public void The_players_own_rank_row_opens_the_players_info_without_removal()
+    {
+        Assert.True(run.Run is { ExitCode: 0 }, run.Run?.ToString());
+        var info = run.Dump("info.txt");
+
+        Assert.Contains("Label \"UID ", DumpLine.Find(info, "UI Root/FriendInfo/Panel/Uid").Details);
+        Assert.DoesNotContain("UI Root/FriendInfo/Panel/DeleteButton ", info);
+    }
 }

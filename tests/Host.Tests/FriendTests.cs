@@ -14,6 +14,10 @@ public sealed class FriendTests(FriendRun run) : IClassFixture<FriendRun>
         Assert.Contains("UI Root/Tip ", received);
         Assert.DoesNotContain("UI Root/Friend/Panel/FriendList/ReceiveAllButton/GiftAmount ", received);
         Assert.Contains("UI Root/Tip ", run.Dump("sent.txt"));
+        // Once sent, no gift may go to the same friend before the next server day: the present turns grey.
+        const string present = "UI Root/Friend/Panel/FriendList/Grid/ScrollView/Content/ListCell/SendGiftButton/Icon";
+        Assert.Equal(("Sprite Atlas/Icon/Icon_Gift", "Sprite Atlas/Icon/Icon_GiftGrey"),
+            (DumpLine.Find(list, present).Details, DumpLine.Find(run.Dump("sent.txt"), present).Details));
     }
 
     [DisplayFact]

@@ -53,4 +53,20 @@ public sealed class EventTests
         var self = Assert.Single(reply.SelfRank!);
         Assert.Equal((players[2].Session.Uid, tied.IndexOf(players[2].Session.Uid) + 2u), (self.Uid, self.Rank));
     }
+
+    [Fact]
+    public async Task A_ranked_row_tells_when_its_player_last_logged_in()
+    {
+        var clock = new ManualClock();
+        await using var server = await LocalServer.StartAsync(clock);
+        var alice = await server.SignUpAsync("alice");
+        clock.Advance(3_600);
+        await server.ReloginAsync(alice);
+        var loggedIn = clock.UnixNow;
+        clock.Advance(600);
+
+        var reply = Read<GetRankResponse>(await server.CallAsync(alice, "/GetRank.php"));
+
+        Assert.Equal(loggedIn, Assert.Single(reply.SelfRank!).LastLoginTime);
+    }
 }

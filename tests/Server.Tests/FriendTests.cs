@@ -72,6 +72,94 @@ public sealed class FriendTests
     }
 
     [Theory]
+    [InlineData("own", 29, 3, "")]
+    [InlineData("own", 30, 3, FriendCodes.OwnListFull)]
+    [InlineData("own", 3, 30, FriendCodes.InviterListFull)]
+    [InlineData("another's", 3, 3, FriendCodes.InvitationGone)]
+    [InlineData("none", 3, 3, "")]
+    public async Task Accepting_takes_only_the_callers_own_invitations_while_both_sides_have_fewer_than_thirty_friends(
+        string whose, int callerFriends, int inviterFriends, string code)
+    {
+        await using var server = await LocalServer.StartAsync(new ManualClock());
+        var (alice, bob, carol) = await InvitedByAliceAsync(server);
+        await server.GiveFriendsAsync(alice, inviterFriends);
+        await server.GiveFriendsAsync(bob, callerFriends);
+        var ids = whose == "none" ? "[]" : $"[{InviteId(await server.CallAsync(whose == "own" ? bob : carol, "/GetFriend.php"), alice)}]";
+        var before = await server.SavedStateAsync();
+
+        var reply = await server.CallAsync(bob, "/PostFriend.php", ("inviet_id_data", ids));
+
+        if (code.Length > 0)
+        {
+            Assert.Equal((HttpStatusCode.BadRequest, code), (reply.Status, reply.Msg));
+            Assert.Equal(before, await server.SavedStateAsync());
+            return;
+        }
+        uint[] made = whose == "own" ? [alice.Session.Uid] : [];
+        Assert.Equal(made, reply.Json.GetProperty("friend").EnumerateArray().Select(friend => friend.GetProperty("f_uid").GetUInt32()));
+        Assert.Equal(whose == "own", (await FriendUids(server, alice)).Contains(bob.Session.Uid));
+    }
+
+    [Theory]
+    [InlineData("own", "")]
+    [InlineData("another's", FriendCodes.InvitationGone)]
+    [InlineData("none", "")]
+    public async Task Refusing_removes_only_the_callers_own_invitations_and_the_inviter_may_invite_again(string whose, string code)
+    {
+        await using var server = await LocalServer.StartAsync(new ManualClock());
+        var (alice, bob, carol) = await InvitedByAliceAsync(server);
+        var ids = whose == "none" ? "[]" : $"[{InviteId(await server.CallAsync(whose == "own" ? bob : carol, "/GetFriend.php"), alice)}]";
+        var before = await server.SavedStateAsync();
+
+        var reply = await server.CallAsync(bob, "/DeleteInviteFriend.php", ("inviet_id_data", ids));
+
+        if (code.Length > 0) Assert.Equal((HttpStatusCode.BadRequest, code), (reply.Status, reply.Msg));
+        else Assert.Equal(HttpStatusCode.NoContent, reply.Status);
+        if (whose != "own")
+        {
+            Assert.Equal(before, await server.SavedStateAsync());
+            return;
+        }
+        Assert.DoesNotContain(alice.Session.Uid, Invites(await server.CallAsync(bob, "/GetFriend.php")).Select(entry => entry.GetProperty("inviter_id").GetUInt32()));
+        Assert.Equal(HttpStatusCode.NoContent, (await server.CallAsync(alice, "/PostInviteFriend.php", ("f_uid", Text(bob)))).Status);
+    }
+
+    [Theory]
+    [InlineData("a stranger", true)]
+    [InlineData("a friend", false)]
+    [InlineData("invited by the caller", false)]
+    [InlineData("inviting the caller", false)]
+    public async Task Recommended_players_are_neither_friends_nor_invited_either_way(string whom, bool recommended)
+    {
+        await using var server = await LocalServer.StartAsync(new ManualClock());
+        var alice = await server.SignUpAsync("alice");
+        var bob = await server.SignUpAsync("bob");
+        // Only players who chose a name are recommended.
+        await server.EditUserAsync(bob.Session.Uid, user => user.Player.Name = "Bob");
+        if (whom == "a friend") await Befriend(server, alice, bob);
+        if (whom == "invited by the caller") await server.CallAsync(alice, "/PostInviteFriend.php", ("f_uid", Text(bob)));
+        if (whom == "inviting the caller") await server.CallAsync(bob, "/PostInviteFriend.php", ("f_uid", Text(alice)));
+
+        var reply = await server.CallAsync(alice, "/GetRecommendFriend.php");
+
+        Assert.Equal(HttpStatusCode.OK, reply.Status);
+        Assert.Equal(recommended, reply.Json.GetProperty("recommendVo").EnumerateArray().Any(player => player.GetProperty("f_uid").GetUInt32() == bob.Session.Uid));
+    }
+
+    [Fact]
+    public async Task Recommendations_are_refused_to_a_login_code_replaced_by_a_newer_login()
+    {
+        await using var server = await LocalServer.StartAsync(new ManualClock());
+        var alice = await server.SignUpAsync("alice");
+        var stale = alice.Session;
+        await server.ReloginAsync(alice);
+
+        var reply = await server.PostAsync("/GetRecommendFriend.php", stale.Fields());
+
+        Assert.Equal(HttpStatusCode.Unauthorized, reply.Status);
+    }
+
+    [Theory]
     [InlineData("orr", "", new[] { SeededFriends.Inviter })]
     [InlineData("", "1000012", new[] { SeededFriends.Accepter })]
     [InlineData("mira", "", new uint[0])]
@@ -154,6 +242,21 @@ public sealed class FriendTests
         var invite = Invites(await server.CallAsync(invitee, "/GetFriend.php")).Single(entry => entry.GetProperty("inviter_id").GetUInt32() == inviter.Session.Uid);
         await server.CallAsync(invitee, "/PostFriend.php", ("inviet_id_data", $"[{invite.GetProperty("inviet_id").GetUInt32()}]"));
     }
+
+    /// <summary>Alice, who has invited Bob and Carol; each has fetched the friends, so the server's own are counted.</summary>
+    private static async Task<(Player Alice, Player Bob, Player Carol)> InvitedByAliceAsync(LocalServer server)
+    {
+        var alice = await server.SignUpAsync("alice");
+        var bob = await server.SignUpAsync("bob");
+        var carol = await server.SignUpAsync("carol");
+        foreach (var player in new[] { alice, bob, carol }) await server.CallAsync(player, "/GetFriend.php");
+        await server.CallAsync(alice, "/PostInviteFriend.php", ("f_uid", Text(bob)));
+        await server.CallAsync(alice, "/PostInviteFriend.php", ("f_uid", Text(carol)));
+        return (alice, bob, carol);
+    }
+
+    private static uint InviteId(Reply friends, Player inviter) =>
+        Invites(friends).Single(entry => entry.GetProperty("inviter_id").GetUInt32() == inviter.Session.Uid).GetProperty("inviet_id").GetUInt32();
 
     private static async Task<List<uint>> FriendUids(LocalServer server, Player player) =>
         (await server.CallAsync(player, "/GetFriend.php")).Json.GetProperty("friend").EnumerateArray().Select(friend => friend.GetProperty("f_uid").GetUInt32()).ToList();

@@ -32,7 +32,7 @@ public sealed class FireCrackerRanking(GameState state, long baseTotal)
     private static RankBody Body(UserRecord user, uint rank)
     {
         var player = user.Player;
-        return new RankBody(user.Uid, player.Name, 0, player.HeadIconId, player.CurrentTitleId, player.TotalPlayTime, player.Message,
+        return new RankBody(user.Uid, player.Name, player.LastLoginTime, player.HeadIconId, player.CurrentTitleId, player.TotalPlayTime, player.Message,
             player.CurrentFrameId, Clamp(player.LifetimeFireCracker), Clamp(player.TotalCoin), Clamp(player.TotalMp),
             (uint)user.CaughtHeroes.Count, (uint)user.CaughtHeroes.Values.Sum(count => (long)count), user.Titles, rank);
     }

@@ -57,14 +57,17 @@ public sealed class PlayHarness : IAsyncDisposable
         await Server.StartAsync(port);
     }
 
-    /// <summary>Stops the server, changes what it keeps of one user, and starts it again over the changed state.</summary>
-    public async Task EditSavedUserAsync(uint uid, Action<Tallowmere.Server.State.UserRecord> edit)
+    /// <summary>Stops the server, changes the state it saved, and starts it again over the changed state.</summary>
+    public async Task EditSavedStateAsync(Action<Tallowmere.Server.State.StateData> edit)
     {
         await StopServerAsync();
         using (var state = Tallowmere.Server.State.GameState.Open(options.DataDirectory))
-            state.Write(data => { edit(data.Users[uid]); return 0; });
+            state.Write(data => { edit(data); return 0; });
         await RestartServerAsync();
     }
+
+    /// <summary>Stops the server, changes what it keeps of one user, and starts it again over the changed state.</summary>
+    public Task EditSavedUserAsync(uint uid, Action<Tallowmere.Server.State.UserRecord> edit) => EditSavedStateAsync(data => edit(data.Users[uid]));
 
     /// <summary>Logs in again as a second device would and reads the player's record the server keeps.</summary>
     public Script.Source.Game.Player PlayerOnServer(string account = "player1", string password = "secret1")

@@ -8,6 +8,9 @@ namespace Tallowmere.Server.Tests.Support;
 /// <summary>A game server in this process on a free port, over the fixture tables and a data folder of its own.</summary>
 public sealed class LocalServer : IAsyncDisposable
 {
+    /// <summary>Past the server's own players; a uid a new player drew already is skipped.</summary>
+    private const uint FirstNamelessUid = 2_000_000;
+
     private readonly bool ownsDataDirectory;
     private readonly ServerOptions options;
 
@@ -70,16 +73,29 @@ public sealed class LocalServer : IAsyncDisposable
         await Server.StartAsync(port: 0);
     }
 
-    /// <summary>Stops the server, changes its saved state (a JSON document) and starts a new one over it.</summary>
-    /// <summary>Stops the server, changes what it keeps of one user, and starts it again over the changed state.</summary>
-    public async Task EditUserAsync(uint uid, Action<UserRecord> edit)
+    /// <summary>Stops the server, changes its saved state and starts a new one over it.</summary>
+    public async Task EditStateAsync(Action<StateData> edit)
     {
         await Server.DisposeAsync();
         using (var state = GameState.Open(DataDirectory))
-            state.Write(data => { edit(data.Users[uid]); return 0; });
+            state.Write(data => { edit(data); return 0; });
         Server = new GameServer(options);
         await Server.StartAsync(port: 0);
     }
+
+    /// <summary>Stops the server, changes what it keeps of one user, and starts it again over the changed state.</summary>
+    public Task EditUserAsync(uint uid, Action<UserRecord> edit) => EditStateAsync(data => edit(data.Users[uid]));
+
+    /// <summary>Befriends the player with nameless players of no account until it has <paramref name="total"/> friends.</summary>
+    public Task GiveFriendsAsync(Player player, int total) => EditStateAsync(data =>
+    {
+        for (var uid = FirstNamelessUid; data.Social.FriendCount(player.Session.Uid) < total; uid++)
+        {
+            if (data.Users.ContainsKey(uid)) continue;
+            data.Users.Add(uid, new UserRecord { Uid = uid });
+            data.Social.Befriend(player.Session.Uid, uid);
+        }
+    });
 
     public Task<Reply> CreatePasswordUserAsync(string account, string password) =>
         PostAsync("/PostCreateUser.php", SignInFields("pwd", "", account, password));

@@ -57,6 +57,16 @@ public static class CollectionKit
         return button;
     }
 
+    /// <summary>A button of the UI kit showing a picture of the icon atlas, "Icon", in place of a caption.</summary>
+    public static ClickOnceButton IconButton(Node parent, string name, float x, float y, float width, float height, ButtonStyle style, string sprite,
+        float iconSize)
+    {
+        var button = UiKit.Button(parent, name, width, height, style);
+        button.Node.LocalPosition = new Vector3(x, y, 0f);
+        Sprite(button.Node, "Icon", UiAtlas.Icon, 0f, 0f, iconSize, iconSize, sprite);
+        return button;
+    }
+
     /// <summary>A progress bar on a dark track, filling from the left.</summary>
     public static ProgressBar Bar(Node parent, string name, float x, float y, float width, float height)
     {

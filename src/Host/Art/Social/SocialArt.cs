@@ -2,13 +2,14 @@ using System.Numerics;
 using Host.Art.Skins;
 using Script.Templates;
 using Script.Ui.Event;
+using Script.Ui.Friend;
 using Script.Ui.Notice;
 
 namespace Host.Art.Social;
 
 /// <summary>
-/// The notice and event pieces: the mail bin, the ranking cup and the New Year bar's fill, gold at the top running
-/// into fire-cracker red, on the cream rounded frame of the other icons.
+/// The friend, notice and event pieces: the friend window's button pictures (<see cref="FriendIconPainter"/>), the
+/// bin, the ranking cup and the New Year bar's fill, gold at the top running into fire-cracker red.
 /// </summary>
 public static class SocialArt
 {
@@ -25,6 +26,12 @@ public static class SocialArt
         (UiAtlas.UiName, EventTemplates.FillSprite) => NewYearFill.Paint(),
         (UiAtlas.IconName, NoticeTemplates.BinSprite) => Icon(Bin),
         (UiAtlas.IconName, EventTemplates.RankCupSprite) => Icon(Cup),
+        (UiAtlas.IconName, FriendTemplates.GiftSprite) => Icon(canvas => FriendIconPainter.Gift(canvas, canSend: true)),
+        (UiAtlas.IconName, FriendTemplates.GiftGreySprite) => Icon(canvas => FriendIconPainter.Gift(canvas, canSend: false)),
+        (UiAtlas.IconName, FriendTemplates.VisitSprite) => Icon(FriendIconPainter.Door),
+        (UiAtlas.IconName, FriendTemplates.AddFriendSprite) => Icon(FriendIconPainter.AddFriend),
+        (UiAtlas.IconName, FriendTemplates.RefuseSprite) => Icon(FriendIconPainter.Refuse),
+        (UiAtlas.IconName, FriendTemplates.SearchSprite) => Icon(FriendIconPainter.Search),
         _ => null,
     };
 

@@ -44,7 +44,8 @@ public sealed class RelicStage
         container.RegisterInterfaces<UnregisterMonsterListenerUseCase>();
         container.RegisterInterfaces<GetMonsterUseCase>();
         container.RegisterInstanceAs<INewYearEventRepository>(new NewYearEventRepository(new EventCenter(), new FakeNewYearFestivalWeb(),
-            new FixedTable<HeroTableData>(new()), new FixedTable<TitleTableData>(new()), new FixedTable<FrameTableData>(new())));
+            new FixedTable<HeroTableData>(new()), new FixedTable<TitleTableData>(new()), new FixedTable<TrophyTableData>(new()),
+            new FixedTable<FrameTableData>(new())));
         container.RegisterInterfaces<RegisterEventListenerUseCase>();
         container.RegisterInterfaces<UnregisterEventListenerUseCase>();
         container.RegisterInterfaces<GetServerFireCrackerUseCase>();

@@ -116,6 +116,21 @@ public sealed class NewYearEventTests
             data.RankList.Select(row => (row.IconSpriteName, row.FrameSpriteName)));
     }
 
+    [Fact]
+    public void A_ranked_players_info_shows_the_trophy_level_their_titles_reach_and_offers_no_removal()
+    {
+        var reply = new GetRankResponse
+        {
+            RankList = [new RankBody { Uid = 5, Name = "Mira", HeadIconId = 1, TitleList = [11, 12, 13, 14], TotalCoin = 70, Rank = 1 }],
+            SelfRank = [],
+        };
+
+        var row = Repository(new EventCenter(), reply).GetRankShowData().FinishAndDispose().GetOrThrow().RankList.Single();
+        var info = row.GenFriendInfoShowData(new Dictionary<uint, TrophyTableData>());
+
+        Assert.Equal((5u, "Mira", 70, "Bronze", false), (info.Uid, info.Name, (int)info.TotalCoin, info.Trophies[1], info.ShowDeleteButton));
+    }
+
     [Theory]
     [InlineData("[FF0000]Red")]
     [InlineData("Lost[-] text")]
@@ -127,7 +142,7 @@ public sealed class NewYearEventTests
             LastLoginLabel = new Label(), RankLabel = new Label(), FireCrackerLabel = new Label(),
         };
 
-        cell.OnBind(new RankCellShowData("", "None", 1, name, 0, new ColorSpan("FFFFFF", ""), "", 0, 0, 0, 0, 0, 0, 1),
+        cell.OnBind(new RankCellShowData("", "None", 1, name, 0, new ColorSpan("FFFFFF", ""), "", 0, 0, 0, 0, 0, 0, new Dictionary<uint, string>(), 1),
             new ManualClock(DateTimeOffset.UnixEpoch));
 
         Assert.Equal((name, false), (cell.NameLabel.Text, cell.NameLabel.SupportMarkup));
@@ -136,6 +151,10 @@ public sealed class NewYearEventTests
     private static NewYearEventRepository Repository(EventCenter center, GetRankResponse rank) => new(center, new FakeNewYearFestivalWeb { Rank = rank },
         new FixedTable<HeroTableData>(new() { [1] = new HeroTableData { Id = 1, Icon = "Hero01" } }),
         new FixedTable<TitleTableData>(new()),
+        new FixedTable<TrophyTableData>(new()
+        {
+            [1] = new TrophyTableData { Id = 1, LockIcon = "Lock", BronzeIcon = "Bronze", Title1 = 11, Title2 = 12, Title3 = 13, Title4 = 14 },
+        }),
         new FixedTable<FrameTableData>(new() { [3] = new FrameTableData { Id = 3, Icon = "Frame03" } }));
 
     private sealed class Bars : IServerBarShowDataListener

@@ -6,6 +6,7 @@ using Script.Domain.Friend;
 using Script.Source;
 using Script.Source.Backend.Result;
 using Script.Tools;
+using Tallowmere.Server.Play;
 
 namespace Script.Tests.Social;
 
@@ -38,6 +39,33 @@ public sealed class FriendWindowTests : IAsyncLifetime
 
         Assert.Equal(lost, Cells(add).Any(shown => shown.NameLabel.Text == name));
         if (!lost) Assert.Equal(StringResource.GetString(Rs.String.OTHER_FRIEND_INVITE_FILL_TITLE), play.Game.Find<Tip>()!.TitleLabel.Text);
+    }
+
+    [Theory]
+    [InlineData(29, SeededFriends.Inviter, "Orrin", 0u, 4)]
+    [InlineData(30, SeededFriends.Inviter, "Orrin", Rs.String.FRIEND_FILL_TITLE, 3)]
+    [InlineData(3, SeededFriends.FullFriends, "Rask", Rs.String.OTHER_FRIEND_FILL_TITLE, 3)]
+    public async Task An_invitation_is_accepted_below_thirty_friends_and_a_full_list_on_either_side_shows_its_tip(
+        int cachedFriends, uint inviter, string name, uint tipTitle, int friendsAfter)
+    {
+        play.SignUp();
+        var uid = play.Game.Container.Resolve<Script.Source.Setting.IApiSetting>().Uid;
+        if (inviter == SeededFriends.FullFriends)
+            await play.EditSavedStateAsync(data => data.Social.Invite(inviter, uid, (uint)play.ServerTime.GetUtcNow().ToUnixTimeSeconds()));
+        var window = play.Game.Container.Instantiate<FriendController>(TemplatePath.FRIEND, play.Game.Stage.UiRoot);
+        var invite = window.Node.GetComponentInChildren<FriendInvite>(includeInactive: true)!;
+        invite.Init(play.Game.Container, Resolve<IRegisterInviteListenerUseCase>(), new FriendAmount(cachedFriends), Resolve<IAddFriendsUseCase>(),
+            Resolve<IDeleteInvitesUseCase>());
+        invite.Node.SetActive(true);
+        play.Game.RunUntil(() => Invitations(invite).Any(cell => cell.NameLabel.Text == name), "the invitation");
+
+        Invitations(invite).Single(cell => cell.NameLabel.Text == name).AddButton.OnTap();
+        play.Game.RunUntil(() => play.Game.Find<Tip>() != null || Invitations(invite).All(cell => cell.NameLabel.Text != name), "the acceptance's end");
+        play.Game.RunFrames(5);
+        play.Finish(Resolve<IFetchFriendDataUseCase>().Invoke()).GetOrThrow();
+
+        var tip = tipTitle == 0 ? null : StringResource.GetString(tipTitle);
+        Assert.Equal((tip, friendsAfter), (play.Game.Find<Tip>()?.TitleLabel.Text, Resolve<IGetFriendAmountUseCase>().Invoke()));
     }
 
     [Fact]
@@ -90,6 +118,16 @@ public sealed class FriendWindowTests : IAsyncLifetime
             return wait;
         }
     }
+
+    private T Resolve<T>() where T : class => play.Game.Container.Resolve<T>();
+
+    /// <summary>A friend count of the test's choosing, whatever the cache holds.</summary>
+    private sealed class FriendAmount(int amount) : IGetFriendAmountUseCase
+    {
+        public int Invoke() => amount;
+    }
+
+    private static List<InviteCell> Invitations(FriendInvite invite) => invite.Grid.Node.GetComponentsInChildren<InviteCell>().ToList();
 
     private static List<AddCell> Cells(FriendAdd add) => add.Grid.Node.GetComponentsInChildren<AddCell>().ToList();
 }

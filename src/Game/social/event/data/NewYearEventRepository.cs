@@ -1,4 +1,5 @@
 using Platform.Injection;
+using Script.Data.Friend;
 using Script.Source.Backend.Api;
 using Script.Source.Backend.Result;
 using Script.Source.Backend.Web;
@@ -11,7 +12,7 @@ namespace Script.Data.Event;
 
 /// <summary>
 /// Keeps the shown bar told of the event total held by the event center, fetches the total and builds the ranking's
-/// rows with the hero, title and frame tables.
+/// rows with the hero, title, trophy and frame tables.
 /// </summary>
 public sealed partial class NewYearEventRepository : INewYearEventRepository
 {
@@ -22,18 +23,21 @@ public sealed partial class NewYearEventRepository : INewYearEventRepository
     private readonly INewYearFestivalWeb web;
     private readonly ITableDataSource<HeroTableData> heroSource;
     private readonly ITableDataSource<TitleTableData> titleSource;
+    private readonly ITableDataSource<TrophyTableData> trophySource;
     private readonly ITableDataSource<FrameTableData> frameSource;
     private IServerBarShowDataListener? barListener;
 
     public NewYearEventRepository(EventCenter eventCenter, INewYearFestivalWeb web,
         [Id("cache")] ITableDataSource<HeroTableData> heroSource,
         [Id("cache")] ITableDataSource<TitleTableData> titleSource,
+        [Id("cache")] ITableDataSource<TrophyTableData> trophySource,
         [Id("cache")] ITableDataSource<FrameTableData> frameSource)
     {
         this.eventCenter = eventCenter;
         this.web = web;
         this.heroSource = heroSource;
         this.titleSource = titleSource;
+        this.trophySource = trophySource;
         this.frameSource = frameSource;
         eventCenter.RegisterServerTotalFireCrackerListener(new ServerTotalFireCrackerListener(this));
     }
@@ -58,15 +62,16 @@ public sealed partial class NewYearEventRepository : INewYearEventRepository
         });
 
     public ResultYieldInstruction<RankShowData> GetRankShowData() =>
-        Brannic.Combine(web.GetRank(), heroSource.LoadData(), titleSource.LoadData(), frameSource.LoadData(), (reply, heroes, titles, frames) =>
-        {
-            var rows = reply.RankList.Entries().Select(body => Row(body, heroes, titles, frames)).ToList();
-            var self = reply.SelfRank.Entries().FirstOrDefault() is { } own ? Row(own, heroes, titles, frames) : null;
-            return new RankShowData(rows, self);
-        });
+        Brannic.Combine(web.GetRank(), heroSource.LoadData(), titleSource.LoadData(), trophySource.LoadData(), frameSource.LoadData(),
+            (reply, heroes, titles, trophies, frames) =>
+            {
+                var rows = reply.RankList.Entries().Select(body => Row(body, heroes, titles, trophies, frames)).ToList();
+                var self = reply.SelfRank.Entries().FirstOrDefault() is { } own ? Row(own, heroes, titles, trophies, frames) : null;
+                return new RankShowData(rows, self);
+            });
 
     private static RankCellShowData Row(RankBody body, IDictionary<uint, HeroTableData> heroes, IDictionary<uint, TitleTableData> titles,
-        IDictionary<uint, FrameTableData> frames) => new(
+        IDictionary<uint, TrophyTableData> trophies, IDictionary<uint, FrameTableData> frames) => new(
         // A head icon the hero table does not know (a newer hero) leaves the icon empty rather than failing the page.
         heroes.TryGetValue(body.HeadIconId, out var hero) ? hero.Icon : "",
         frames.TryGetValue(body.FrameId, out var frame) ? frame.Icon : NoFrameSprite,
@@ -81,6 +86,7 @@ public sealed partial class NewYearEventRepository : INewYearEventRepository
         body.TotalCoin,
         body.TotalMp,
         body.TotalPlayTime,
+        FriendRows.Trophies(trophies, body.TitleList ?? []),
         body.Rank);
 
     private void OnTotalChanged(System.Numerics.BigInteger total) => barListener?.OnServerBarShowDataChanged(new ServerBarShowData(total));

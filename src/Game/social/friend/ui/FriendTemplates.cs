@@ -8,6 +8,7 @@ using Script.Templates;
 using Script.Tools;
 using Script.Tools.FolderPage;
 using Script.Ui.Collection;
+using Script.Ui.Notice;
 using Script.Ui.PlayerInfo;
 using Script.Ui.Start;
 
@@ -25,6 +26,14 @@ public static class FriendTemplates
     /// <summary>Trophy icons a row and a page draw: trophy ids 1 to 4.</summary>
     public const int TrophyCount = 4;
 
+    public const string GiftSprite = "Icon_Gift";
+    public const string GiftGreySprite = "Icon_GiftGrey";
+    public const string VisitSprite = "Icon_Visit";
+    public const string AddFriendSprite = "Icon_AddFriend";
+    public const string AcceptSprite = ProfileTemplates.CheckmarkSprite;
+    public const string RefuseSprite = "Icon_Refuse";
+    public const string SearchSprite = "Icon_Search";
+
     private const float WindowWidth = 660f;
     private const float WindowHeight = 1120f;
     private const float ListWidth = 620f;
@@ -35,6 +44,11 @@ public static class FriendTemplates
     private const float HeadSize = 96f;
     private const float FrameSize = 120f;
     private const float TopRow = WindowHeight / 2f - 60f;
+    private const float RowButtonWidth = 100f;
+    private const float RowButtonHeight = 76f;
+    private const float RowIconSize = 60f;
+    private const float AllButtonWidth = 190f;
+    private const float AllIconSize = 44f;
 
     public static void Register(TemplateRegistry registry)
     {
@@ -86,11 +100,11 @@ public static class FriendTemplates
     {
         var page = UiKit.Child(panel, "FriendList");
         var amount = CollectionKit.LeftText(page, "FriendAmount", -300f, TopRow - 80f, PageKit.BodyFontSize, Palette.Text);
-        var receive = PageKit.Button(page, "ReceiveAllButton", 40f, TopRow - 80f, 160f, PageKit.SmallButtonHeight, ButtonStyle.Yellow, FriendText.RECEIVE_ALL_TEXT);
-        var badge = UiKit.Child(receive.Node, "GiftAmount", 74f, 26f);
+        var receive = AllButton(page, "ReceiveAllButton", 10f, ButtonStyle.Yellow, FriendText.RECEIVE_ALL_TEXT, GiftSprite);
+        var badge = UiKit.Child(receive.Node, "GiftAmount", AllButtonWidth / 2f - 6f, 26f);
         badge.AddComponent(new SpriteView { Atlas = UiAtlas.Ui, SpriteName = UiAtlas.Cell, Width = 40f, Height = 40f, Color = Palette.Warning });
         var count = UiKit.Label(badge, "Count", PageKit.SmallFontSize - 4, Palette.Panel, TextAlignment.Center);
-        var send = PageKit.Button(page, "SendAllButton", 215f, TopRow - 80f, 160f, PageKit.SmallButtonHeight, ButtonStyle.Yellow, FriendText.SEND_ALL_TEXT);
+        var send = AllButton(page, "SendAllButton", 210f, ButtonStyle.Yellow, FriendText.SEND_ALL_TEXT, GiftSprite);
         var grid = Grid(page, -60f);
         page.AddComponent(new FriendList
         {
@@ -105,6 +119,7 @@ public static class FriendTemplates
         var page = UiKit.Child(panel, "FriendAdd");
         var uid = PageKit.Text(page, "Uid", 0f, TopRow - 70f, PageKit.BodyFontSize, Palette.Text);
         var input = PageKit.Input(page, "SearchInput", TopRow - 140f, 560f, FriendText.SEARCH_HINT_TEXT, 20);
+        CollectionKit.Sprite(input.Node, "Icon", UiAtlas.Icon, 560f / 2f - 40f, 0f, 52f, 52f, SearchSprite);
         var grid = Grid(page, -110f);
         page.AddComponent(new FriendAdd { Grid = grid, ListEmptyLabel = Empty(page), UidLabel = uid, SearchInput = input });
         return page;
@@ -114,8 +129,8 @@ public static class FriendTemplates
     {
         var page = UiKit.Child(panel, "FriendInvite");
         var amount = CollectionKit.LeftText(page, "InviteAmount", -300f, TopRow - 80f, PageKit.BodyFontSize, Palette.Text);
-        var accept = PageKit.Button(page, "AddAllInviteButton", 40f, TopRow - 80f, 160f, PageKit.SmallButtonHeight, ButtonStyle.Yellow, FriendText.ACCEPT_ALL_TEXT);
-        var refuse = PageKit.Button(page, "RemoveAllInviteButton", 215f, TopRow - 80f, 160f, PageKit.SmallButtonHeight, ButtonStyle.Grey, FriendText.REFUSE_ALL_TEXT);
+        var accept = AllButton(page, "AddAllInviteButton", 10f, ButtonStyle.Yellow, FriendText.ACCEPT_ALL_TEXT, AcceptSprite);
+        var refuse = AllButton(page, "RemoveAllInviteButton", 210f, ButtonStyle.Grey, FriendText.REFUSE_ALL_TEXT, RefuseSprite);
         var grid = Grid(page, -60f);
         page.AddComponent(new FriendInvite
         {
@@ -123,6 +138,22 @@ public static class FriendTemplates
         });
         return page;
     }
+
+    /// <summary>
+    /// A button for every row of a page: the row buttons' picture before a caption that says it is for them all.
+    /// </summary>
+    private static ClickOnceButton AllButton(Node page, string name, float x, ButtonStyle style, uint captionId, string sprite)
+    {
+        var button = PageKit.Button(page, name, x, TopRow - 80f, AllButtonWidth, PageKit.SmallButtonHeight, style, captionId);
+        CollectionKit.Sprite(button.Node, "Icon", UiAtlas.Icon, -AllButtonWidth / 2f + 32f, 0f, AllIconSize, AllIconSize, sprite);
+        var caption = UiKit.Caption(button);
+        caption.Node.LocalPosition = new Vector3(AllIconSize / 2f, 0f, 0f);
+        caption.Width -= AllIconSize;
+        return button;
+    }
+
+    private static ClickOnceButton RowButton(Node cell, string name, float x, ButtonStyle style, string sprite) =>
+        CollectionKit.IconButton(cell, name, x, -CellHeight / 2f, RowButtonWidth, RowButtonHeight, style, sprite, RowIconSize);
 
     /// <summary>A head icon in its frame at the cell's left, taking taps.</summary>
     private static (SpriteView Icon, SpriteView Frame, ClickOnceButton Button) Head(Node parent, float x, float y, float scale = 1f)
@@ -155,12 +186,14 @@ public static class FriendTemplates
         var trophies = new List<SpriteView>();
         for (var i = 0; i < TrophyCount; i++)
             trophies.Add(CollectionKit.Sprite(cell, "Trophy" + (i + 1), IconAtlas.Icon, 250f + i * 36f, -110f, 32f, 32f));
-        var gift = CollectionKit.SmallButton(cell, "SendGiftButton", CellWidth - 170f, -CellHeight / 2f, 110f, FriendText.GIFT_TEXT, ButtonStyle.Yellow);
-        var visit = CollectionKit.SmallButton(cell, "VisitButton", CellWidth - 60f, -CellHeight / 2f, 100f, FriendText.VISIT_TEXT);
+        var gift = RowButton(cell, "SendGiftButton", CellWidth - 166f, ButtonStyle.Yellow, GiftSprite);
+        // The present turns grey of itself while no gift may be sent; only the key darkens.
+        gift.SetEffectSprite([gift.Node.GetComponent<SpriteView>()!]);
+        var visit = RowButton(cell, "VisitButton", CellWidth - 60f, ButtonStyle.Yellow, VisitSprite);
         cell.AddComponent(new ListCell
         {
             IconSprite = icon, FrameSprite = frame, TitleLabel = title, NameLabel = name, LastLoginTimeLabel = login, TrophySpriteList = trophies,
-            HeadIconButton = head, SendGiftButton = gift, VisitButton = visit,
+            HeadIconButton = head, SendGiftButton = gift, SendGiftIcon = gift.Node.FindChild("Icon")!.GetComponent<SpriteView>()!, VisitButton = visit,
         });
         return cell;
     }
@@ -172,7 +205,7 @@ public static class FriendTemplates
         var (title, name) = Names(cell);
         var uid = Light(cell, "Uid", -104f);
         var login = CollectionKit.LeftText(cell, "LastLoginTime", 150f, -132f, PageKit.SmallFontSize - 6, Palette.Text, 260f);
-        var add = CollectionKit.SmallButton(cell, "AddButton", CellWidth - 80f, -CellHeight / 2f, 130f, FriendText.INVITE_TEXT, ButtonStyle.Yellow);
+        var add = RowButton(cell, "AddButton", CellWidth - 60f, ButtonStyle.Yellow, AddFriendSprite);
         cell.AddComponent(new AddCell
         {
             IconSprite = icon, FrameSprite = frame, TitleLabel = title, NameLabel = name, UidLabel = uid, LastLoginTimeLabel = login,
@@ -188,8 +221,8 @@ public static class FriendTemplates
         var (title, name) = Names(cell);
         var uid = Light(cell, "PlayerUid", -104f);
         var time = CollectionKit.LeftText(cell, "InviteTime", 150f, -132f, PageKit.SmallFontSize - 6, Palette.Text, 260f);
-        var accept = CollectionKit.SmallButton(cell, "AddButton", CellWidth - 170f, -CellHeight / 2f, 110f, FriendText.ACCEPT_TEXT, ButtonStyle.Yellow);
-        var refuse = CollectionKit.SmallButton(cell, "CancelButton", CellWidth - 60f, -CellHeight / 2f, 100f, FriendText.REFUSE_TEXT, ButtonStyle.Grey);
+        var accept = RowButton(cell, "AddButton", CellWidth - 166f, ButtonStyle.Yellow, AcceptSprite);
+        var refuse = RowButton(cell, "CancelButton", CellWidth - 60f, ButtonStyle.Grey, RefuseSprite);
         cell.AddComponent(new InviteCell
         {
             IconSprite = icon, FrameSprite = frame, TitleLabel = title, NameLabel = name, PlayerUidLabel = uid, InviteTimeLabel = time,
@@ -214,7 +247,8 @@ public static class FriendTemplates
         var trophies = new List<SpriteView>();
         for (var i = 0; i < TrophyCount; i++)
             trophies.Add(CollectionKit.Sprite(panel, "Trophy" + (i + 1), IconAtlas.Icon, (i - 1.5f) * 110f, -230f, 96f, 96f));
-        var delete = PageKit.Button(panel, "DeleteButton", -130f, -370f, 200f, PageKit.SmallButtonHeight, ButtonStyle.Grey, FriendText.DELETE_TEXT);
+        var delete = CollectionKit.IconButton(panel, "DeleteButton", -130f, -370f, RowButtonWidth, RowButtonHeight, ButtonStyle.Grey, NoticeTemplates.BinSprite,
+            RowIconSize);
         var close = PageKit.Button(panel, "CloseButton", 130f, -370f, 200f, PageKit.SmallButtonHeight, ButtonStyle.Yellow, StartText.BACK_TEXT);
         root.AddComponent(new FriendInfo
         {

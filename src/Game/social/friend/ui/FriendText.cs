@@ -4,17 +4,11 @@ namespace Script.Ui.Friend;
 public static class FriendText
 {
     public const uint FRIENDS_TEXT = 10964;
-    public const uint VISIT_TEXT = 10965;
     public const uint ADD_TAB_TEXT = 10966;
     public const uint INVITE_TAB_TEXT = 10967;
     public const uint SEND_ALL_TEXT = 10968;
     public const uint RECEIVE_ALL_TEXT = 10969;
     public const uint ACCEPT_ALL_TEXT = 10970;
     public const uint REFUSE_ALL_TEXT = 10971;
-    public const uint GIFT_TEXT = 10972;
-    public const uint INVITE_TEXT = 10973;
-    public const uint ACCEPT_TEXT = 10974;
-    public const uint REFUSE_TEXT = 10975;
-    public const uint DELETE_TEXT = 10976;
     public const uint SEARCH_HINT_TEXT = 10977;
 }

@@ -25,6 +25,9 @@ public sealed class ListCell : Component
     public IReadOnlyList<SpriteView> TrophySpriteList { get; set; } = [];
     public ClickOnceButton HeadIconButton { get; set; } = null!;
     public ClickOnceButton SendGiftButton { get; set; } = null!;
+
+    /// <summary>The present on the gift button, grey while no gift may be sent.</summary>
+    public SpriteView SendGiftIcon { get; set; } = null!;
     public ClickOnceButton VisitButton { get; set; } = null!;
 
     [Inject]
@@ -56,6 +59,7 @@ public sealed class ListCell : Component
         LastLoginTimeLabel.Text = new ColorSpan(Rs.Color.LIGHT_TEXT_COLOR,
             DateTimeOffset.FromUnixTimeSeconds(data.LastLoginTime).GetLastLoginText(clock)).LabelString;
         SendGiftButton.SetEnable(data.CanSend);
+        SendGiftIcon.SpriteName = data.CanSend ? FriendTemplates.GiftSprite : FriendTemplates.GiftGreySprite;
         TrophyIcons.Show(TrophySpriteList, data.Trophies);
     }
 

@@ -55,9 +55,7 @@ public static class NoticeTemplates
         var empty = PageKit.Text(page, "ListEmpty", 0f, 40f, PageKit.BodyFontSize, Palette.Text, width: 520f);
         var amount = CollectionKit.LeftText(page, "Amount", -300f, -460f, PageKit.SmallFontSize, Palette.Text);
         var receiveAll = CollectionKit.SmallButton(page, "ReceiveAllButton", 60f, -490f, 220f, Rs.String.MAIL_RECEIVED_ALL_TITLE);
-        var delete = UiKit.Button(page, "DeleteButton", 84f, 72f, ButtonStyle.Grey);
-        delete.Node.LocalPosition = new Vector3(240f, -490f, 0f);
-        CollectionKit.Sprite(delete.Node, "Icon", UiAtlas.Icon, 0f, 0f, 52f, 52f, BinSprite);
+        var delete = CollectionKit.IconButton(page, "DeleteButton", 240f, -490f, 84f, 72f, ButtonStyle.Grey, BinSprite, 52f);
         page.AddComponent(new NoticeMail { Grid = grid, ListEmptyLabel = empty, AmountLabel = amount, ReceiveAllButton = receiveAll, DeleteButton = delete });
         return page;
     }

@@ -9,8 +9,8 @@ using Script.Tools;
 namespace Script.Ui.Ranking;
 
 /// <summary>
-/// One player's row of the event ranking. Names are other players' own text, shown as it is in the label's colour:
-/// colour markup in a name must neither recolour nor hide it.
+/// One player's row of the event ranking, whose head icon opens the player's info. Names are other players' own
+/// text, shown as it is in the label's colour: colour markup in a name must neither recolour nor hide it.
 /// </summary>
 public sealed class RankCell : Component
 {
@@ -23,6 +23,13 @@ public sealed class RankCell : Component
     public Label LastLoginLabel { get; set; } = null!;
     public Label RankLabel { get; set; } = null!;
     public Label FireCrackerLabel { get; set; } = null!;
+    public ClickOnceButton IconButton { get; set; } = null!;
+
+    /// <summary>The head icon reports the row shown, once there is one.</summary>
+    public void SetOnIconClickListener(Action<RankCellShowData> openInfo) => IconButton.SetOnClickListener(_ =>
+    {
+        if (Data != null) openInfo(Data);
+    });
 
     public void OnBind(RankCellShowData data, IClock clock)
     {

@@ -2,13 +2,19 @@ using Platform.Injection;
 using Platform.Scene;
 using Platform.Timing;
 using Platform.Widgets;
+using Script.Data.Event;
 using Script.Domain.Event;
 using Script.Extension;
 using Script.Source.Backend.Result;
+using Script.Tools;
+using Script.Ui.Friend;
 
 namespace Script.Ui.Ranking;
 
-/// <summary>The event ranking: the top players and, below them, the player's own row when the server sent one.</summary>
+/// <summary>
+/// The event ranking: the top players and, below them, the player's own row when the server sent one; a row's head
+/// icon opens the player's info page.
+/// </summary>
 public sealed class Ranking : Component
 {
     private Container container = null!;
@@ -29,7 +35,8 @@ public sealed class Ranking : Component
 
     protected override void OnStart()
     {
-        adapter = new RankAdapter(Grid, container, clock);
+        adapter = new RankAdapter(Grid, container, clock, OpenFriendInfo);
+        SelfRankCell.SetOnIconClickListener(OpenFriendInfo);
         SelfRankCell.Node.SetActive(false);
         StartTask(getRankShowData.Invoke().Await(data =>
         {
@@ -39,4 +46,7 @@ public sealed class Ranking : Component
             SelfRankCell.OnBind(self, clock);
         }, exception => ExceptionExt.LogMessage(exception, container)));
     }
+
+    private void OpenFriendInfo(RankCellShowData row) =>
+        container.Instantiate<FriendInfo>(TemplatePath.FRIEND_INFO, UiRoot.Of(Node)).SetFriendCellShowData(row);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Platform.Physics;
 using Platform.Scene;
 using Platform.Templates;
 using Platform.Widgets;
@@ -51,6 +52,8 @@ public static class RankingTemplates
         var head = UiKit.Child(cell, "Head", 170f, -height / 2f);
         var icon = head.AddComponent(new SpriteView { Atlas = IconAtlas.Icon, Width = HeadSize, Height = HeadSize });
         var frame = UiKit.Child(head, "Frame").AddComponent(new SpriteView { Atlas = IconAtlas.Frame, Width = HeadSize + 20f, Height = HeadSize + 20f });
+        head.AddComponent(new Collider { Size = new Vector2(HeadSize + 20f, HeadSize + 20f) });
+        var iconButton = head.AddComponent(new ClickOnceButton());
         var title = CollectionKit.LeftText(cell, "Title", 240f, -30f, PageKit.SmallFontSize - 2, Palette.Text, 220f);
         var nameLabel = CollectionKit.LeftText(cell, "Name", 240f, -68f, PageKit.BodyFontSize, Palette.Text, 220f);
         var login = CollectionKit.LeftText(cell, "LastLogin", 240f, -106f, PageKit.SmallFontSize - 4, Palette.Id, 220f);
@@ -59,7 +62,7 @@ public static class RankingTemplates
         cell.AddComponent(new RankCell
         {
             IconSprite = icon, FrameSprite = frame, TitleLabel = title, NameLabel = nameLabel, LastLoginLabel = login, RankLabel = rank,
-            FireCrackerLabel = count,
+            FireCrackerLabel = count, IconButton = iconButton,
         });
         return cell;
     }
