@@ -1,5 +1,6 @@
 using Platform.Widgets;
 using Script.Data.Event;
+using Script.Data.Friend;
 using Script.Source.Backend.Api;
 using Script.Source.Game;
 using Script.Tests.Support;
@@ -112,7 +113,7 @@ public sealed class NewYearEventTests
         var data = Repository(new EventCenter(), reply).GetRankShowData().FinishAndDispose().GetOrThrow();
 
         Assert.Null(data.SelfRank);
-        Assert.Equal([("Hero01", "Frame03"), ("", NewYearEventRepository.NoFrameSprite)],
+        Assert.Equal([("Hero01", "Frame03"), ("", FriendRows.NoFrameSprite)],
             data.RankList.Select(row => (row.IconSpriteName, row.FrameSpriteName)));
     }
 

@@ -16,9 +16,6 @@ namespace Script.Data.Event;
 /// </summary>
 public sealed partial class NewYearEventRepository : INewYearEventRepository
 {
-    /// <summary>The frame sprite of a player without a frame.</summary>
-    public const string NoFrameSprite = "None";
-
     private readonly EventCenter eventCenter;
     private readonly INewYearFestivalWeb web;
     private readonly ITableDataSource<HeroTableData> heroSource;
@@ -72,9 +69,8 @@ public sealed partial class NewYearEventRepository : INewYearEventRepository
 
     private static RankCellShowData Row(RankBody body, IDictionary<uint, HeroTableData> heroes, IDictionary<uint, TitleTableData> titles,
         IDictionary<uint, TrophyTableData> trophies, IDictionary<uint, FrameTableData> frames) => new(
-        // A head icon the hero table does not know (a newer hero) leaves the icon empty rather than failing the page.
-        heroes.TryGetValue(body.HeadIconId, out var hero) ? hero.Icon : "",
-        frames.TryGetValue(body.FrameId, out var frame) ? frame.Icon : NoFrameSprite,
+        FriendRows.HeadIcon(heroes, body.HeadIconId),
+        FriendRows.Frame(frames, body.FrameId),
         body.Uid,
         body.Name ?? "",
         body.LastLoginTime,
