@@ -12,6 +12,9 @@ public static class ProtectedStoreChooser
     /// <summary>How long the bus and the service have to answer at launch before the file is taken.</summary>
     public static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(2);
 
+    /// <summary>How long the keyring has to answer each call it is sent; a local service answers in milliseconds.</summary>
+    public static readonly TimeSpan ReplyTimeout = TimeSpan.FromSeconds(10);
+
     /// <summary>How long one read or write of the keyring may take, an unlock prompt answered by the person included.</summary>
     public static readonly TimeSpan CallTimeout = TimeSpan.FromMinutes(2);
 
@@ -46,7 +49,7 @@ public static class ProtectedStoreChooser
     private static (SecretServiceClient? Client, string Why) Connect(string? busAddress, TimeSpan timeout)
     {
         if (string.IsNullOrEmpty(busAddress)) return (null, "there is no session bus");
-        var connect = Task.Run(() => SecretServiceClient.ConnectAsync(busAddress, CallTimeout));
+        var connect = SecretServiceClient.ConnectAsync(busAddress, ReplyTimeout, CallTimeout);
         try
         {
             return (connect.WaitAsync(timeout).GetAwaiter().GetResult(), "");

@@ -6,7 +6,8 @@ namespace Platform.Services.Keyring;
 /// <summary>
 /// A connection to the Secret Service on a session bus: one session, encrypted where the service offers it, and
 /// the items of the default collection found by their attributes. Locked items and collections are unlocked
-/// through the service's prompt; a dismissed prompt throws <see cref="SecretServiceException"/>.
+/// through the service's prompt; a dismissed prompt throws <see cref="SecretServiceException"/>. Every call has a
+/// time limit: a service that does not answer in time throws <see cref="TimeoutException"/>, it never hangs.
 /// </summary>
 public sealed class SecretServiceClient : IDisposable
 {
@@ -21,13 +22,15 @@ public sealed class SecretServiceClient : IDisposable
     private const string ContentType = "text/plain; charset=utf8";
 
     private readonly DBusConnection connection;
+    private readonly TimeSpan replyTimeout;
     private readonly TimeSpan promptTimeout;
     private ObjectPath session;
     private DhAesSession? keys;
 
-    private SecretServiceClient(DBusConnection connection, TimeSpan promptTimeout)
+    private SecretServiceClient(DBusConnection connection, TimeSpan replyTimeout, TimeSpan promptTimeout)
     {
         this.connection = connection;
+        this.replyTimeout = replyTimeout;
         this.promptTimeout = promptTimeout;
     }
 
@@ -35,23 +38,28 @@ public sealed class SecretServiceClient : IDisposable
     public bool Encrypted => keys != null;
 
     /// <summary>Connects to the bus at the address and opens a session with the service.</summary>
+    /// <param name="replyTimeout">How long the bus and the service have to answer each call, the connection's included.</param>
     /// <param name="promptTimeout">How long the person has to answer an unlock prompt.</param>
-    public static async Task<SecretServiceClient> ConnectAsync(string address, TimeSpan promptTimeout)
-    {
-        var connection = new DBusConnection(address);
-        var client = new SecretServiceClient(connection, promptTimeout);
-        try
+    public static Task<SecretServiceClient> ConnectAsync(string address, TimeSpan replyTimeout, TimeSpan promptTimeout) =>
+        // The bus library runs each connection's send and receive loops as async void methods, started on the thread
+        // that ends the handshake. Begun on the pool, they never register with a caller's synchronization context,
+        // which would otherwise wait on them (a test framework's does) for as long as the connection lives.
+        Task.Run(async () =>
         {
-            await connection.ConnectAsync().ConfigureAwait(false);
-            await client.OpenSessionAsync().ConfigureAwait(false);
-            return client;
-        }
-        catch
-        {
-            connection.Dispose();
-            throw;
-        }
-    }
+            var connection = new DBusConnection(address);
+            var client = new SecretServiceClient(connection, replyTimeout, promptTimeout);
+            try
+            {
+                await connection.ConnectAsync().AsTask().WaitAsync(replyTimeout).ConfigureAwait(false);
+                await client.OpenSessionAsync().ConfigureAwait(false);
+                return client;
+            }
+            catch
+            {
+                connection.Dispose();
+                throw;
+            }
+        });
 
     /// <summary>The value of the first item with these attributes, or null when there is none.</summary>
     public async Task<string?> ReadAsync(IReadOnlyDictionary<string, string> attributes)
@@ -180,7 +188,7 @@ public sealed class SecretServiceClient : IDisposable
                 if (notification.HasValue) completed.TrySetResult(notification.Value);
                 else if (notification.IsCompletion) completed.TrySetException(new SecretServiceException($"the keyring's prompt ended without an answer ({notification.CompletionReason})"));
             },
-            ObserverFlags.None, false, null).ConfigureAwait(false);
+            ObserverFlags.None, false, null).AsTask().WaitAsync(replyTimeout).ConfigureAwait(false);
         await CallAsync(prompt, PromptInterface, "Prompt", "s", (ref MessageWriter writer) => writer.WriteString(""), (_, _) => true).ConfigureAwait(false);
         bool dismissed;
         try
@@ -198,7 +206,7 @@ public sealed class SecretServiceClient : IDisposable
     private Task<T> CallAsync<T>(string path, string @interface, string member, string signature,
         MessageBodyWriter writeBody, MessageValueReader<T> read)
     {
-        return connection.CallMethodAsync(CreateMessage(), read, null);
+        return connection.CallMethodAsync(CreateMessage(), read, null).WaitAsync(replyTimeout);
 
         MessageBuffer CreateMessage()
         {

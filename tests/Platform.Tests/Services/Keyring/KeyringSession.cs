@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Platform.Services.Keyring;
 using Tmds.DBus.Protocol;
 
@@ -10,14 +11,19 @@ namespace Platform.Tests.Services.Keyring;
 public sealed class KeyringSession : IDisposable
 {
     private const string Password = "keyring-test-password";
+    private const int StopSignal = 19;
+
+    /// <summary>Generous, for a machine loaded by the whole suite; a call past it is a fault, never a hang.</summary>
+    private static readonly TimeSpan ReplyTimeout = TimeSpan.FromSeconds(30);
 
     private readonly PrivateBus bus = new();
+    private readonly System.Diagnostics.Process keyring;
 
     public KeyringSession()
     {
         try
         {
-            var keyring = bus.Start("gnome-keyring-daemon", "--foreground", "--unlock", "--components=secrets");
+            keyring = bus.Start("gnome-keyring-daemon", "--foreground", "--unlock", "--components=secrets");
             keyring.StandardInput.Write(Password);
             keyring.StandardInput.Close();
             PrivateBus.WaitFor(ServiceAnswers, "the keyring");
@@ -33,14 +39,21 @@ public sealed class KeyringSession : IDisposable
     /// <summary>The private bus's address, as DBUS_SESSION_BUS_ADDRESS would give it.</summary>
     public string Address => bus.Address;
 
-    public SecretServiceClient Connect() =>
-        SecretServiceClient.ConnectAsync(Address, TimeSpan.FromSeconds(30)).GetAwaiter().GetResult();
+    public SecretServiceClient Connect() => Connect(ReplyTimeout);
+
+    /// <param name="replyTimeout">How long the keyring has to answer each call.</param>
+    public SecretServiceClient Connect(TimeSpan replyTimeout) =>
+        SecretServiceClient.ConnectAsync(Address, replyTimeout, ReplyTimeout).GetAwaiter().GetResult();
+
+    /// <summary>Stops the keyring's process where it stands, as a hung service: it keeps its name on the bus and answers nothing.</summary>
+    public void Freeze()
+    {
+        if (Kill(keyring.Id, StopSignal) != 0) throw new InvalidOperationException($"the keyring could not be stopped ({Marshal.GetLastPInvokeError()})");
+    }
 
     /// <summary>The labels of the items with these attributes, unlocked or not, asked of the keyring directly.</summary>
-    public string[] Labels(string application, string key)
+    public string[] Labels(string application, string key) => OnOwnConnection(connection =>
     {
-        using var connection = new DBusConnection(Address);
-        connection.ConnectAsync().AsTask().GetAwaiter().GetResult();
         var paths = Call(connection, "/org/freedesktop/secrets", "org.freedesktop.Secret.Service", "SearchItems", "a{ss}",
             (ref MessageWriter writer) =>
             {
@@ -54,22 +67,29 @@ public sealed class KeyringSession : IDisposable
                 writer.WriteDictionaryEnd(start);
             },
             (message, _) => { var reader = message.GetBodyReader(); return reader.ReadArrayOfObjectPath().Concat(reader.ReadArrayOfObjectPath()).ToArray(); });
-        return [.. paths.Select(path => Call(connection, path, "org.freedesktop.DBus.Properties", "Get", "ss",
+        return paths.Select(path => Call(connection, path, "org.freedesktop.DBus.Properties", "Get", "ss",
             (ref MessageWriter writer) => { writer.WriteString("org.freedesktop.Secret.Item"); writer.WriteString("Label"); },
-            (message, _) => message.GetBodyReader().ReadVariantValue().GetString()))];
-    }
+            (message, _) => message.GetBodyReader().ReadVariantValue().GetString())).ToArray();
+    });
 
     /// <summary>Locks the default collection, as the desktop does when the screen locks; unlocking it takes a prompt.</summary>
-    public void LockDefault()
-    {
-        using var connection = new DBusConnection(Address);
-        connection.ConnectAsync().AsTask().GetAwaiter().GetResult();
+    public void LockDefault() => OnOwnConnection(connection =>
         Call(connection, "/org/freedesktop/secrets", "org.freedesktop.Secret.Service", "Lock", "ao",
             (ref MessageWriter writer) => writer.WriteArray(new[] { new ObjectPath("/org/freedesktop/secrets/aliases/default") }),
-            (_, _) => true);
-    }
+            (_, _) => true));
 
     public void Dispose() => bus.Dispose();
+
+    [DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static extern int Kill(int pid, int signal);
+
+    // On the pool, as the client connects, so the bus library's loops never wait on a test's synchronization context.
+    private T OnOwnConnection<T>(Func<DBusConnection, T> ask) => Task.Run(() =>
+    {
+        using var connection = new DBusConnection(Address);
+        connection.ConnectAsync().AsTask().WaitAsync(ReplyTimeout).GetAwaiter().GetResult();
+        return ask(connection);
+    }).GetAwaiter().GetResult();
 
     private static T Call<T>(DBusConnection connection, string path, string @interface, string member, string signature,
         MessageBodyWriter writeBody, MessageValueReader<T> read)
@@ -86,7 +106,7 @@ public sealed class KeyringSession : IDisposable
         {
             writer.Dispose();
         }
-        return connection.CallMethodAsync(message, read, null).GetAwaiter().GetResult();
+        return connection.CallMethodAsync(message, read, null).WaitAsync(ReplyTimeout).GetAwaiter().GetResult();
     }
 
     private bool ServiceAnswers()
@@ -96,7 +116,7 @@ public sealed class KeyringSession : IDisposable
             Connect().Dispose();
             return true;
         }
-        catch (Exception exception) when (exception is DBusExceptionBase or IOException)
+        catch (Exception exception) when (exception is DBusExceptionBase or IOException or TimeoutException)
         {
             return false;
         }

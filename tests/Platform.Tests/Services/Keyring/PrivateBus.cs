@@ -4,10 +4,14 @@ namespace Platform.Tests.Services.Keyring;
 
 /// <summary>
 /// A session bus of the tests' own, in a temp home, that starts no service on demand: a name is owned only by a
-/// process the test starts itself, so the machine's installed services cannot stand in for a missing one.
+/// process the test starts itself, so the machine's installed services cannot stand in for a missing one. The bus
+/// ends with the test process even when that is killed before it can stop the bus (a hung run's time limit), and a
+/// keyring on it ends with the bus.
 /// </summary>
 public sealed class PrivateBus : IDisposable
 {
+    private static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(10);
+
     private readonly List<Process> processes = new();
 
     public PrivateBus()
@@ -30,8 +34,14 @@ public sealed class PrivateBus : IDisposable
             """);
         try
         {
-            Start("dbus-daemon", "--config-file=" + config, "--nofork", "--nopidfile");
-            WaitFor(() => File.Exists(socket), "the session bus");
+            // The shell waits on standard input, whose other end only this process holds: once it closes, for
+            // whatever reason, the bus is stopped.
+            var bus = Start("sh", "-c",
+                "command -v dbus-daemon >/dev/null || exit 127; dbus-daemon --config-file=\"$1\" --nofork --nopidfile & cat >/dev/null; kill $!",
+                "sh", config);
+            WaitFor(() => File.Exists(socket) || bus.HasExited, "the session bus");
+            if (bus.HasExited)
+                throw bus.ExitCode == 127 ? Missing("dbus-daemon", null) : new InvalidOperationException($"the session bus ended at start ({bus.ExitCode})");
         }
         catch
         {
@@ -61,6 +71,8 @@ public sealed class PrivateBus : IDisposable
         start.Environment["XDG_CONFIG_HOME"] = System.IO.Path.Combine(Home.Path, "config");
         start.Environment["XDG_RUNTIME_DIR"] = Home.Path;
         start.Environment["DBUS_SESSION_BUS_ADDRESS"] = Address;
+        // A keyring daemon told of another one hands its password to that one and leaves.
+        start.Environment.Remove("GNOME_KEYRING_CONTROL");
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         Process process;
@@ -70,8 +82,7 @@ public sealed class PrivateBus : IDisposable
         }
         catch (System.ComponentModel.Win32Exception exception)
         {
-            throw new InvalidOperationException(
-                $"{program} is missing: install the Debian packages dbus and gnome-keyring (./run-tests does as root)", exception);
+            throw Missing(program, exception);
         }
         processes.Add(process);
         process.OutputDataReceived += (_, _) => { };
@@ -92,12 +103,16 @@ public sealed class PrivateBus : IDisposable
         throw new InvalidOperationException($"{what} did not start");
     }
 
+    private static InvalidOperationException Missing(string program, Exception? inner) =>
+        new($"{program} is missing: install the Debian packages dbus and gnome-keyring (./run-tests does as root)", inner);
+
     public void Dispose()
     {
         foreach (var process in Enumerable.Reverse(processes))
         {
             if (!process.HasExited) process.Kill(entireProcessTree: true);
-            process.WaitForExit();
+            // Bounded: a child that outlived the kill would hold the output pipes open, and the wait with them.
+            process.WaitForExit(StopTimeout);
             process.Dispose();
         }
         Home.Dispose();

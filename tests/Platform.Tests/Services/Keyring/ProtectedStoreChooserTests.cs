@@ -18,13 +18,14 @@ public sealed class ProtectedStoreChooserTests : IDisposable
         temp.Dispose();
     }
 
-    public enum Bus { None, NothingListens, NoKeyringOnIt, NeverAnswers }
+    public enum Bus { None, NothingListens, NoKeyringOnIt, NeverAnswers, KeyringNeverAnswers }
 
     [Theory]
     [InlineData(Bus.None, 30, "there is no session bus")]
     [InlineData(Bus.NothingListens, 30, "the session bus cannot be reached (DBusConnectFailedException)")]
     [InlineData(Bus.NoKeyringOnIt, 30, "the Secret Service is not available (org.freedesktop.DBus.Error.ServiceUnknown)")]
     [InlineData(Bus.NeverAnswers, 0.5, "the Secret Service did not answer within 0.5 s")]
+    [InlineData(Bus.KeyringNeverAnswers, 0.5, "the Secret Service did not answer within 0.5 s")]
     public void Without_a_keyring_the_file_is_chosen_and_the_log_says_why(Bus bus, double seconds, string why)
     {
         var folder = new DataFolder(temp.Path);
@@ -61,6 +62,11 @@ public sealed class ProtectedStoreChooserTests : IDisposable
                 var privateBus = new PrivateBus();
                 owned.Add(privateBus);
                 return privateBus.Address;
+            case Bus.KeyringNeverAnswers:
+                var keyring = new KeyringSession();
+                owned.Add(keyring);
+                keyring.Freeze();
+                return keyring.Address;
             default:
                 // Takes the connection and never says a word, as a hung bus would.
                 var path = Path.Combine(temp.Path, "silent-bus");

@@ -16,17 +16,22 @@ public sealed class SecretServiceProtectedStoreTests(KeyringSession keyring) : I
         foreach (var client in clients) client.Dispose();
     }
 
-    private SecretServiceProtectedStore Open()
+    private SecretServiceProtectedStore Open() => Open(application);
+
+    private SecretServiceProtectedStore Open(string app) =>
+        new(Connect(), app, warnings.Add, TimeSpan.FromSeconds(30));
+
+    private SecretServiceClient Connect()
     {
         var client = keyring.Connect();
         clients.Add(client);
-        return new SecretServiceProtectedStore(client, application, warnings.Add, TimeSpan.FromSeconds(30));
+        return client;
     }
 
     [Fact]
     public void The_session_is_encrypted_when_the_keyring_offers_it()
     {
-        Assert.True(keyring.Connect().Encrypted);
+        Assert.True(Connect().Encrypted);
     }
 
     [Fact]
@@ -62,7 +67,7 @@ public sealed class SecretServiceProtectedStoreTests(KeyringSession keyring) : I
     {
         Open().Write("session", Secret);
 
-        var other = new SecretServiceProtectedStore(keyring.Connect(), application + "-other", warnings.Add, TimeSpan.FromSeconds(30));
+        var other = Open(application + "-other");
 
         Assert.Null(other.Read("session"));
     }
