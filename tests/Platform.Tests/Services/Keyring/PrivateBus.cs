@@ -35,10 +35,11 @@ public sealed class PrivateBus : IDisposable
         try
         {
             // The shell waits on standard input, whose other end only this process holds: once it closes, for
-            // whatever reason, the bus is stopped.
+            // whatever reason, the bus is stopped and the home removed.
             var bus = Start("sh", "-c",
-                "command -v dbus-daemon >/dev/null || exit 127; dbus-daemon --config-file=\"$1\" --nofork --nopidfile & cat >/dev/null; kill $!",
-                "sh", config);
+                "command -v dbus-daemon >/dev/null || exit 127; dbus-daemon --config-file=\"$1\" --nofork --nopidfile & "
+                + "cat >/dev/null; kill $!; wait $!; rm -rf \"$2\"",
+                "sh", config, Home.Path);
             WaitFor(() => File.Exists(socket) || bus.HasExited, "the session bus");
             if (bus.HasExited)
                 throw bus.ExitCode == 127 ? Missing("dbus-daemon", null) : new InvalidOperationException($"the session bus ended at start ({bus.ExitCode})");
