@@ -25,7 +25,7 @@ namespace Host;
 /// </summary>
 public sealed class HostApp : IDriverHost, IDisposable
 {
-    public const string AppName = "Tallowmere";
+    public const string AppName = AppEnvironment.DefaultAppName;
     private const string ResourcesFolder = "Resources";
     private static readonly TimeSpan ExitGrace = TimeSpan.FromSeconds(2);
 
@@ -164,7 +164,7 @@ public sealed class HostApp : IDriverHost, IDisposable
         var appControl = new DesktopAppControl(stage.Log.Warning);
         appControl.QuitRequested += () => Quit(0);
         var resources = new FolderResourceStore(Path.Combine(AppContext.BaseDirectory, ResourcesFolder));
-        GameApp.Start(new AppEnvironment(stage, dataFolder, resources, sound, appControl, settings));
+        GameApp.Start(new AppEnvironment(stage, dataFolder, resources, sound, appControl, settings, options.ProtectedStore, AppName));
     }
 
     private void ApplyFrameRate()

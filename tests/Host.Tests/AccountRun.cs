@@ -1,3 +1,4 @@
+using Platform.Tests.Services.Keyring;
 using Tallowmere.Server;
 
 namespace Host.Tests;
@@ -6,7 +7,8 @@ namespace Host.Tests;
 /// A new player's road in the window against the local game server: sign up and go through the tutorial's opening
 /// texts, the name and the first relic up to its catch, and quit there; a second launch over the same data folder
 /// resumes at the stored step and goes on to the end (the upgrade window and its help, the closing texts); a third
-/// replays the stored login into the normal relic, opens the options and logs out.
+/// replays the stored login into the normal relic, opens the options and logs out. Every launch keeps the password
+/// and the login code in a keyring of the run's own, on a private session bus.
 /// </summary>
 public sealed class AccountRun : IAsyncLifetime
 {
@@ -16,6 +18,7 @@ public sealed class AccountRun : IAsyncLifetime
 
     private readonly string folder = Path.Combine(Path.GetTempPath(), $"tallowmere-account-{Guid.NewGuid():N}");
     private GameServer? server;
+    private KeyringSession? keyring;
 
     public HostRun? SignUp { get; private set; }
     public HostRun? Resume { get; private set; }
@@ -29,6 +32,7 @@ public sealed class AccountRun : IAsyncLifetime
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
         Directory.CreateDirectory(PathOf("game"));
+        keyring = new KeyringSession();
         server = new GameServer(new ServerOptions { DataDirectory = PathOf("server") });
         var url = await server.StartAsync(port: 0);
         File.WriteAllText(PathOf("game/appsettings.json"), $$"""{"DefaultDomain":"{{url}}","RemoteConfigUrl":"{{url}}/RemoteConfig.json"}""");
@@ -155,11 +159,13 @@ public sealed class AccountRun : IAsyncLifetime
     private async Task<HostRun> Run(string scriptName, string script)
     {
         File.WriteAllText(PathOf(scriptName), script);
-        return await Task.Run(() => HostRun.Start("--fixed-delta", "--script", PathOf(scriptName), "--data-dir", PathOf("game")));
+        return await Task.Run(() => HostRun.StartOnBus(keyring!.Address,
+            "--fixed-delta", "--script", PathOf(scriptName), "--data-dir", PathOf("game"), "--protected-store", "secret-service"));
     }
 
     public async Task DisposeAsync()
     {
+        keyring?.Dispose();
         if (server != null) await server.DisposeAsync();
         if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
     }

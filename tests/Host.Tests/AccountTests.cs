@@ -83,4 +83,15 @@ public sealed class AccountTests(AccountRun run) : IClassFixture<AccountRun>
         Assert.DoesNotContain(AccountRun.Password, logs);
         Assert.False(File.Exists(run.PathOf("game/crash.log")) && File.ReadAllText(run.PathOf("game/crash.log")).Contains(AccountRun.Password));
     }
+
+    [DisplayFact]
+    public void With_the_keyring_in_use_no_file_of_the_data_folder_holds_the_password()
+    {
+        Assert.True(run.Relaunch is { ExitCode: 0 }, run.Relaunch?.ToString());
+        var holders = Directory.EnumerateFiles(run.PathOf("game"), "*", SearchOption.AllDirectories)
+            .Where(path => File.ReadAllText(path).Contains(AccountRun.Password));
+
+        Assert.Empty(holders);
+        Assert.Contains("Protected store: the keyring over the Secret Service (encrypted session)", run.SignUp!.Output + run.SignUp.Errors);
+    }
 }

@@ -12,9 +12,14 @@ public sealed record HostRun(int ExitCode, string Output, string Errors)
     public static string HostAssembly =>
         typeof(HostRun).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "HostAssembly").Value!;
 
-    public static HostRun Start(params string[] arguments) => Start(TimeLimit, arguments);
+    public static HostRun Start(params string[] arguments) => StartOnBus(null, TimeLimit, arguments);
 
-    public static HostRun Start(TimeSpan timeLimit, params string[] arguments)
+    public static HostRun Start(TimeSpan timeLimit, params string[] arguments) => StartOnBus(null, timeLimit, arguments);
+
+    public static HostRun StartOnBus(string? busAddress, params string[] arguments) => StartOnBus(busAddress, TimeLimit, arguments);
+
+    /// <summary>Runs the app with this session bus as its desktop's; with none, the app sees no session bus at all.</summary>
+    public static HostRun StartOnBus(string? busAddress, TimeSpan timeLimit, params string[] arguments)
     {
         Assert.True(File.Exists(HostAssembly), $"the app is not built at {HostAssembly}");
         var start = new ProcessStartInfo("dotnet")
@@ -27,6 +32,9 @@ public sealed record HostRun(int ExitCode, string Output, string Errors)
         foreach (var argument in arguments) start.ArgumentList.Add(argument);
         // OpenAL's null output: sounds load and play without a sound card.
         start.Environment["ALSOFT_DRIVERS"] = "null";
+        // The tests' keyring, never the one of whoever runs them.
+        if (busAddress == null) start.Environment.Remove("DBUS_SESSION_BUS_ADDRESS");
+        else start.Environment["DBUS_SESSION_BUS_ADDRESS"] = busAddress;
         using var process = new Process { StartInfo = start };
         var output = new StringBuilder();
         var errors = new StringBuilder();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Platform.Services.Keyring;
 
 namespace Platform.Driver;
 
@@ -13,6 +14,8 @@ public sealed record LaunchOptions
           --window WxH         start with a window of W by H pixels (default 540x960)
           --demo               show the demo scene
           --data-dir PATH      keep the app's data in PATH
+          --protected-store S  keep the password and login code in S: file (secure.json) or secret-service
+                               (the desktop's keyring); by default the keyring when one answers
           --offscreen          render without showing a window (SDL offscreen video driver)
           --fixed-delta        advance every frame by exactly 1/60 s, for repeatable runs
           --frames N           quit after N frames
@@ -33,6 +36,8 @@ public sealed record LaunchOptions
     public string? ScreenshotPath { get; init; }
     public string? DumpPath { get; init; }
     public string? DataDir { get; init; }
+    /// <summary>The protected store asked for on the command line, over the app's settings; null leaves the choice to them.</summary>
+    public ProtectedStoreKind? ProtectedStore { get; init; }
     public int WindowWidth { get; init; } = DefaultWindowWidth;
     public int WindowHeight { get; init; } = DefaultWindowHeight;
 
@@ -55,6 +60,7 @@ public sealed record LaunchOptions
                 "--screenshot" => options with { ScreenshotPath = Value(args, ref i) },
                 "--dump" => options with { DumpPath = Value(args, ref i) },
                 "--data-dir" => options with { DataDir = Value(args, ref i) },
+                "--protected-store" => options with { ProtectedStore = ParseProtectedStore(Value(args, ref i)) },
                 "--window" => WithWindow(options, Value(args, ref i)),
                 _ => throw new FormatException($"unknown option \"{option}\""),
             };
@@ -79,6 +85,13 @@ public sealed record LaunchOptions
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds > 0 && double.IsFinite(seconds)
             ? seconds
             : throw new FormatException($"--seconds needs a positive number, got \"{text}\"");
+
+    private static ProtectedStoreKind ParseProtectedStore(string text) => text switch
+    {
+        "file" => ProtectedStoreKind.File,
+        "secret-service" => ProtectedStoreKind.SecretService,
+        _ => throw new FormatException($"--protected-store needs file or secret-service, got \"{text}\""),
+    };
 
     private static LaunchOptions WithWindow(LaunchOptions options, string text)
     {

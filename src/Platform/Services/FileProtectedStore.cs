@@ -24,6 +24,9 @@ public sealed class FileProtectedStore : IProtectedStore
 
     public string FilePath => file.Path;
 
+    /// <summary>The keys that hold a value, for moving them into another store.</summary>
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
     public string? Read(string key)
     {
         ArgumentException.ThrowIfNullOrEmpty(key);

@@ -3,6 +3,7 @@ using Platform.Injection;
 using Platform.Resources;
 using Platform.Scene;
 using Platform.Services;
+using Platform.Services.Keyring;
 using Script.Di;
 using Script.Source.Setting;
 
@@ -26,7 +27,9 @@ public sealed class GameHarness : IDisposable
             new FolderResourceStore(Path.Combine(AppContext.BaseDirectory, "Resources")),
             new SilentAudioDevice(() => Stage.Clock.UnscaledTime, _ => true),
             App,
-            settings);
+            settings,
+            // The tests never reach the desktop's keyring of whoever runs them.
+            ProtectedStoreKind.File);
         beforeStart?.Invoke(new FilePreferences(Folder, _ => { }));
         Container = startScene ? GameApp.Start(environment) : GameApp.CreateContainer(environment);
     }

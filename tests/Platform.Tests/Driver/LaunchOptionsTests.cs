@@ -1,4 +1,5 @@
 using Platform.Driver;
+using Platform.Services.Keyring;
 
 namespace Platform.Tests.Driver;
 
@@ -10,12 +11,14 @@ public class LaunchOptionsTests
         var options = LaunchOptions.Parse([
             "--demo", "--offscreen", "--fixed-delta", "--frames", "90", "--seconds", "1.5", "--script", "a b.txt",
             "--screenshot", "shot.png", "--dump", "tree.txt", "--data-dir", "/tmp/data", "--window", "360x640",
+            "--protected-store", "secret-service",
         ]);
 
         Assert.Equal(new LaunchOptions
         {
             Demo = true, Offscreen = true, FixedDelta = true, Frames = 90, Seconds = 1.5, ScriptPath = "a b.txt",
             ScreenshotPath = "shot.png", DumpPath = "tree.txt", DataDir = "/tmp/data", WindowWidth = 360, WindowHeight = 640,
+            ProtectedStore = ProtectedStoreKind.SecretService,
         }, options);
     }
 
@@ -27,6 +30,7 @@ public class LaunchOptionsTests
         Assert.Equal((540, 960), (options.WindowWidth, options.WindowHeight));
         Assert.False(options.Demo);
         Assert.Null(options.Frames);
+        Assert.Null(options.ProtectedStore);
     }
 
     [Theory]
@@ -37,6 +41,7 @@ public class LaunchOptionsTests
     [InlineData("--seconds never", "--seconds needs a positive number")]
     [InlineData("--window 540", "--window needs a size such as 540x960")]
     [InlineData("--window 0x960", "--window needs a size such as 540x960")]
+    [InlineData("--protected-store keyring", "--protected-store needs file or secret-service, got \"keyring\"")]
     public void A_bad_command_line_says_what_is_wrong(string commandLine, string reason)
     {
         var exception = Assert.Throws<FormatException>(() => LaunchOptions.Parse(commandLine.Split(' ')));

@@ -4,6 +4,7 @@ using Platform.Logging;
 using Platform.Resources;
 using Platform.Scene;
 using Platform.Services;
+using Platform.Services.Keyring;
 using Platform.Templates;
 using Platform.Timing;
 using Script.Manager;
@@ -56,7 +57,8 @@ public static class GameApp
         container.RegisterInstanceAs<IAppControl>(environment.AppControl);
         var preferences = new FilePreferences(folder, stage.Log.Warning);
         container.RegisterInstanceAs<IPreferences>(preferences);
-        container.RegisterInstanceAs<IProtectedStore>(new FileProtectedStore(folder, stage.Log.Warning));
+        container.RegisterInstanceAs<IProtectedStore>(ProtectedStoreChooser.Open(folder, environment.AppName,
+            environment.ProtectedStore ?? environment.Settings.ProtectedStore, stage.Log.Info, stage.Log.Warning));
         container.RegisterInstance(new AudioSystem(environment.AudioDevice, stage.Log, stage.Clock));
         container.RegisterInstanceAs<ICrashReporter>(new FileCrashReporter(folder));
         container.RegisterInstanceAs<IAdMediation>(new SimulatedAdMediation(stage, environment.Settings.SimulatedAdsFailLoads));

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Platform.Services.Keyring;
 using Script.Services.SignIn;
 
 namespace Script.Source.Setting;
@@ -31,6 +32,9 @@ public sealed class AppSettings
     public SignInSettings AppleSignIn { get; init; } = new();
     public SignInSettings GameCenterSignIn { get; init; } = new();
     public SignInSettings GamesServiceSignIn { get; init; } = new();
+
+    /// <summary>Where the password and the login code are kept: "file" or "secret-service"; absent, the keyring when one answers at launch.</summary>
+    public ProtectedStoreKind? ProtectedStore { get; init; }
 
     /// <summary>Makes every simulated advert fail to load, to try the game's answers to that.</summary>
     public bool SimulatedAdsFailLoads { get; init; }

@@ -1,5 +1,6 @@
 using Script.Tests.Support;
 using System.Text.Json;
+using Platform.Services.Keyring;
 using Script.Source.Setting;
 using Script.Tests.RemoteConfig;
 
@@ -25,6 +26,19 @@ public class AppSettingsTests
     }
 
     [Theory]
+    [InlineData("{}", null)]
+    [InlineData("""{"ProtectedStore":"file"}""", ProtectedStoreKind.File)]
+    [InlineData("""{"ProtectedStore":"secret-service"}""", ProtectedStoreKind.SecretService)]
+    public void The_protected_store_is_named_as_on_the_command_line(string content, ProtectedStoreKind? expected)
+    {
+        using var folder = new TempDataFolder();
+        var path = Path.Combine(folder.Path, AppSettings.FileName);
+        File.WriteAllText(path, content);
+
+        Assert.Equal(expected, AppSettings.Load(path).ProtectedStore);
+    }
+
+    [Theory]
     [InlineData("null")]
     [InlineData("{not json")]
     public void A_damaged_file_is_refused_rather_than_read_as_defaults(string content)
@@ -44,6 +58,7 @@ public class AppSettingsTests
     [InlineData("""{"SocialSignIn":null}""", "SocialSignIn")]
     [InlineData("{\n  \"AppleSignIn\": {\"Supported\": 1}\n}", "AppleSignIn.Supported")]
     [InlineData("""{"AdAppKey":tru}""", "AdAppKey")]
+    [InlineData("""{"ProtectedStore":"keyring"}""", "ProtectedStore")]
     public void A_setting_of_the_wrong_type_is_refused_naming_the_file_and_the_key(string content, string key)
     {
         using var folder = new TempDataFolder();
