@@ -77,8 +77,6 @@ public sealed class OptionPageTests(LocalGameServer server) : IClassFixture<Loca
     public void The_game_center_player_is_bound_only_once_authenticated_and_its_button_stays_disabled(bool confirm)
     {
         var option = (Option)OpenOption(EnterGame(), OptionTemplates.SETTING_IOS);
-        var requests = driver.RequestCount;
-
         driver.Tap(option.GameCenterButton);
         var picker = driver.WaitForPicker();
         if (confirm)
@@ -93,7 +91,8 @@ public sealed class OptionPageTests(LocalGameServer server) : IClassFixture<Loca
             picker.Cancel();
             driver.WaitForTip(Rs.String.GOOGLE_TOKEN_FAIL_TITLE, Rs.String.GOOGLE_TOKEN_FAIL_TEXT);
             driver.Game.RunFrames(10);
-            Assert.Equal(requests, driver.RequestCount);
+            // The hub keeps polling meanwhile; only a binding post would be the cancel's doing.
+            Assert.DoesNotContain(driver.Requests, request => request.Url.Contains("/PostBindAccount.php"));
         }
 
         Assert.Equal(confirm, driver.Game.Container.Resolve<PlayerCenter>().GetPlayer().IsBindGameCenter);

@@ -26,8 +26,10 @@ internal sealed class StartDriver : IDisposable
     public IApiSetting Api => Game.Container.Resolve<IApiSetting>();
     public IPlayerSetting PlayerSetting => Game.Container.Resolve<IPlayerSetting>();
 
+    public int RequestCount => Requests.Count;
+
     /// <summary>The requests that have had a reply, newest first.</summary>
-    public int RequestCount => Game.Container.Resolve<IRequestDataSource>().GetAllRequestData().Count;
+    public List<RequestData> Requests => Game.Container.Resolve<IRequestDataSource>().GetAllRequestData();
 
     /// <summary>The names of the screens under the UI root, in order.</summary>
     public string[] Screens => Game.Stage.UiRoot.Children.Select(child => child.Name).ToArray();
