@@ -8,36 +8,17 @@ namespace Host.Tests;
 /// coin offer and watch its simulated video, then drag over the kitchen floor, where every catch strikes the
 /// monster; then a second launch, whose login shows the totals as the server holds them.
 /// </summary>
-public sealed class BusyRelicRun : IAsyncLifetime
+public sealed class BusyRelicRun() : WindowRun("busy")
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), $"tallowmere-busy-{Guid.NewGuid():N}");
-    private GameServer? server;
-
     public HostRun? Play { get; private set; }
     public HostRun? Relaunch { get; private set; }
 
-    public string PathOf(string name) => Path.Combine(folder, name);
-
-    public string Dump(string name) => File.ReadAllText(PathOf(name));
-
-    public async Task InitializeAsync()
+    protected override async Task PlayAsync()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
-        Directory.CreateDirectory(PathOf("game"));
-        server = new GameServer(new ServerOptions { DataDirectory = PathOf("server"), Fixture = ServerFixture.BusyMonsterRelic });
-        var url = await server.StartAsync(port: 0);
-        File.WriteAllText(PathOf("game/appsettings.json"), $$"""{"DefaultDomain":"{{url}}","RemoteConfigUrl":"{{url}}/RemoteConfig.json"}""");
-        Play = await Run("play.txt", $"""
-            wait 6
-            click UI Root/Tip2/Panel/PositiveButton
-            wait 6
-            click UI Root/ClickToStart/StartButton
-            wait 1
-            click UI Root/Login_G/Panel/AccountInput
-            type {BusyMonsterRelic.Account}
-            click UI Root/Login_G/Panel/PasswordInput
-            type {BusyMonsterRelic.Password}
-            click UI Root/Login_G/Panel/ConfirmButton
+        await StartServerAsync(DefaultServerOptions with { Fixture = ServerFixture.BusyMonsterRelic });
+        Play = await LaunchAsync("play.txt", $"""
+            {StartScript.FirstLaunch}
+            {StartScript.LogIn(BusyMonsterRelic.Account, BusyMonsterRelic.Password)}
             wait 6
             dump {PathOf("entered.txt")}
             # through the coin offer's token (buff slot 3) where each of the three layouts puts it, and no other token
@@ -64,24 +45,13 @@ public sealed class BusyRelicRun : IAsyncLifetime
             screenshot {PathOf("fought.png")}
             quit
             """);
-        Relaunch = await Run("relaunch.txt", $"""
-            wait 6
+        Relaunch = await LaunchAsync("relaunch.txt", $"""
+            {StartScript.Relaunch}
             click UI Root/ClickToStart/StartButton
+            wait-for 60 UI Root/Main/Menu/ArrowButton
             wait 6
             dump {PathOf("relaunched.txt")}
             quit
             """);
-    }
-
-    private async Task<HostRun> Run(string scriptName, string script)
-    {
-        File.WriteAllText(PathOf(scriptName), script);
-        return await Task.Run(() => HostRun.Start("--fixed-delta", "--script", PathOf(scriptName), "--data-dir", PathOf("game")));
-    }
-
-    public async Task DisposeAsync()
-    {
-        if (server != null) await server.DisposeAsync();
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
     }
 }

@@ -1,5 +1,3 @@
-using Tallowmere.Server;
-
 namespace Host.Tests;
 
 /// <summary>
@@ -7,52 +5,28 @@ namespace Host.Tests;
 /// start page and closed, then, after a sign-up, a catch and a spawn interval, from the hub's bug button: a request's detail, both
 /// comparisons run and opened.
 /// </summary>
-public sealed class DebugViewRun : IAsyncLifetime
+public sealed class DebugViewRun() : WindowRun("debug")
 {
     private const string Log = "UI Root/Bug/Panel/BugList/Grid/ScrollView/Content";
     private const string Heroes = "UI Root/Bug/Panel/BugHero";
     private const string Buffs = "UI Root/Bug/Panel/BugBuff";
 
-    private readonly string folder = Path.Combine(Path.GetTempPath(), $"tallowmere-debug-{Guid.NewGuid():N}");
-    private GameServer? server;
-
     public HostRun? Run { get; private set; }
 
-    public string PathOf(string name) => Path.Combine(folder, name);
-
-    public string Dump(string name) => File.ReadAllText(PathOf(name));
-
-    public async Task InitializeAsync()
+    protected override async Task PlayAsync()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
-        Directory.CreateDirectory(PathOf("game"));
-        var options = new ServerOptions { DataDirectory = PathOf("server") };
-        server = new GameServer(options with { RemoteConfig = options.RemoteConfig with { EnableDebug = true } });
-        var url = await server.StartAsync(port: 0);
-        File.WriteAllText(PathOf("game/appsettings.json"), $$"""{"DefaultDomain":"{{url}}","RemoteConfigUrl":"{{url}}/RemoteConfig.json"}""");
-        // A device that has been through the tutorial: the new player enters the relic at once.
-        File.WriteAllText(PathOf("game/prefs.json"), """{"TeacherStep":{"int":5}}""");
-        File.WriteAllText(PathOf("debug.txt"), $"""
-            wait 6
-            click UI Root/Tip2/Panel/PositiveButton
-            wait 6
+        var options = DefaultServerOptions;
+        await StartServerAsync(options with { RemoteConfig = options.RemoteConfig with { EnableDebug = true } });
+        SkipTutorial();
+        Run = await LaunchAsync("debug.txt", $"""
+            {StartScript.FirstLaunch}
             click UI Root/ClickToStart/BugButton
             wait 1.5
             dump {PathOf("start.txt")}
             screenshot {PathOf("start.png")}
             click UI Root/Bug/Panel/CloseButton
             wait 1
-            click UI Root/ClickToStart/StartButton
-            wait 1
-            click UI Root/Login_G/Panel/GotoRegisterButton
-            wait 1
-            click UI Root/SignUp_G/Panel/AccountInput
-            type debug1
-            click UI Root/SignUp_G/Panel/PasswordInput
-            type secret1
-            click UI Root/SignUp_G/Panel/PasswordConfirmInput
-            type secret1
-            click UI Root/SignUp_G/Panel/ConfirmButton
+            {StartScript.SignUp("debug1", "secret1")}
             wait 6
             drag 40 1150 680 1150 680 1050 40 1050 40 950 680 950 680 850 40 850
             wait 1.5
@@ -90,12 +64,5 @@ public sealed class DebugViewRun : IAsyncLifetime
             screenshot {PathOf("buff.png")}
             quit
             """);
-        Run = await Task.Run(() => HostRun.Start("--fixed-delta", "--script", PathOf("debug.txt"), "--data-dir", PathOf("game")));
-    }
-
-    public async Task DisposeAsync()
-    {
-        if (server != null) await server.DisposeAsync();
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
     }
 }

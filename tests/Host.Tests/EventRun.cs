@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tallowmere.Server;
 using Tallowmere.Server.Play;
 
 namespace Host.Tests;
@@ -8,28 +7,17 @@ namespace Host.Tests;
 /// A player who has caught the fifteen spirits of the first scene and collected fire crackers enters the event scene
 /// in the window: its relic carries the New Year bar, the cup opens the ranking and the own row's head icon the player's info.
 /// </summary>
-public sealed class EventRun : IAsyncLifetime
+public sealed class EventRun() : WindowRun("event")
 {
     public const string Account = "event1";
     public const string Password = "secret1";
     public const uint FireCrackers = 12_345;
 
-    private readonly string folder = Path.Combine(Path.GetTempPath(), $"tallowmere-event-{Guid.NewGuid():N}");
-    private GameServer? server;
-
     public HostRun? Run { get; private set; }
 
-    public string PathOf(string name) => Path.Combine(folder, name);
-
-    public string Dump(string name) => File.ReadAllText(PathOf(name));
-
-    public async Task InitializeAsync()
+    protected override async Task PlayAsync()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
-        Directory.CreateDirectory(PathOf("game"));
-        var options = new ServerOptions { DataDirectory = PathOf("server") };
-        server = new GameServer(options);
-        var url = await server.StartAsync(port: 0);
+        var url = await StartServerAsync();
         using (var client = new HttpClient())
         {
             var fields = new Dictionary<string, string>
@@ -38,7 +26,7 @@ public sealed class EventRun : IAsyncLifetime
             };
             (await client.PostAsync(url + "/PostCreateUser.php", new FormUrlEncodedContent(fields))).EnsureSuccessStatusCode();
         }
-        await server.DisposeAsync();
+        await StopServerAsync();
         using (var state = Tallowmere.Server.State.GameState.Open(PathOf("server")))
             state.Write(data =>
             {
@@ -47,20 +35,10 @@ public sealed class EventRun : IAsyncLifetime
                 Wallet.Credit(user.Player, PaymentType.FireCracker, new BigInteger(FireCrackers));
                 return 0;
             });
-        server = new GameServer(options);
-        await server.StartAsync(new Uri(url).Port);
-        File.WriteAllText(PathOf("game/appsettings.json"), $$"""{"DefaultDomain":"{{url}}","RemoteConfigUrl":"{{url}}/RemoteConfig.json"}""");
-        File.WriteAllText(PathOf("event.txt"), $"""
-            wait 6
-            click UI Root/Tip2/Panel/PositiveButton
-            wait 6
-            click UI Root/ClickToStart/StartButton
-            wait 1
-            click UI Root/Login_G/Panel/AccountInput
-            type {Account}
-            click UI Root/Login_G/Panel/PasswordInput
-            type {Password}
-            click UI Root/Login_G/Panel/ConfirmButton
+        await StartServerAsync(port: new Uri(url).Port);
+        Run = await LaunchAsync("event.txt", $"""
+            {StartScript.FirstLaunch}
+            {StartScript.LogIn(Account, Password)}
             wait 6
             click UI Root/Main/ButtonPlayer/SceneChangeButton
             wait 2
@@ -83,12 +61,5 @@ public sealed class EventRun : IAsyncLifetime
             dump {PathOf("closed.txt")}
             quit
             """);
-        Run = await Task.Run(() => HostRun.Start("--fixed-delta", "--script", PathOf("event.txt"), "--data-dir", PathOf("game")));
-    }
-
-    public async Task DisposeAsync()
-    {
-        if (server != null) await server.DisposeAsync();
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
     }
 }

@@ -1,5 +1,3 @@
-using Tallowmere.Server;
-
 namespace Host.Tests;
 
 /// <summary>
@@ -7,43 +5,19 @@ namespace Host.Tests;
 /// hub's side menu, receive and send gifts, search a seeded player by name and by uid and invite the one who accepts
 /// at once, accept the invitation waiting, visit a friend, come back and open the friends again.
 /// </summary>
-public sealed class FriendRun : IAsyncLifetime
+public sealed class FriendRun() : WindowRun("friends")
 {
     private const string Window = "UI Root/Friend/Panel";
 
-    private readonly string folder = Path.Combine(Path.GetTempPath(), $"tallowmere-friends-{Guid.NewGuid():N}");
-    private GameServer? server;
-
     public HostRun? Run { get; private set; }
 
-    public string PathOf(string name) => Path.Combine(folder, name);
-
-    public string Dump(string name) => File.ReadAllText(PathOf(name));
-
-    public async Task InitializeAsync()
+    protected override async Task PlayAsync()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
-        Directory.CreateDirectory(PathOf("game"));
-        server = new GameServer(new ServerOptions { DataDirectory = PathOf("server") });
-        var url = await server.StartAsync(port: 0);
-        File.WriteAllText(PathOf("game/appsettings.json"), $$"""{"DefaultDomain":"{{url}}","RemoteConfigUrl":"{{url}}/RemoteConfig.json"}""");
-        // A device that has been through the tutorial: the new player enters the relic at once.
-        File.WriteAllText(PathOf("game/prefs.json"), """{"TeacherStep":{"int":5}}""");
-        File.WriteAllText(PathOf("friends.txt"), $"""
-            wait 6
-            click UI Root/Tip2/Panel/PositiveButton
-            wait 6
-            click UI Root/ClickToStart/StartButton
-            wait 1
-            click UI Root/Login_G/Panel/GotoRegisterButton
-            wait 1
-            click UI Root/SignUp_G/Panel/AccountInput
-            type friend1
-            click UI Root/SignUp_G/Panel/PasswordInput
-            type secret1
-            click UI Root/SignUp_G/Panel/PasswordConfirmInput
-            type secret1
-            click UI Root/SignUp_G/Panel/ConfirmButton
+        await StartServerAsync();
+        SkipTutorial();
+        Run = await LaunchAsync("friends.txt", $"""
+            {StartScript.FirstLaunch}
+            {StartScript.SignUp("friend1", "secret1")}
             wait 5
             click UI Root/Main/Menu/ArrowButton
             wait 1
@@ -110,12 +84,5 @@ public sealed class FriendRun : IAsyncLifetime
             dump {PathOf("reopened.txt")}
             quit
             """);
-        Run = await Task.Run(() => HostRun.Start("--fixed-delta", "--script", PathOf("friends.txt"), "--data-dir", PathOf("game")));
-    }
-
-    public async Task DisposeAsync()
-    {
-        if (server != null) await server.DisposeAsync();
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
     }
 }
