@@ -1,5 +1,4 @@
 using Platform.Tests.Services.Keyring;
-using Tallowmere.Server;
 
 namespace Host.Tests;
 
@@ -10,52 +9,25 @@ namespace Host.Tests;
 /// replays the stored login into the normal relic, opens the options and logs out. Every launch keeps the password
 /// and the login code in a keyring of the run's own, on a private session bus.
 /// </summary>
-public sealed class AccountRun : IAsyncLifetime
+public sealed class AccountRun() : WindowRun("account")
 {
     public const string Account = "hero1";
     public const string Password = "secret1";
     public const string Name = "Pk9";
 
-    private readonly string folder = Path.Combine(Path.GetTempPath(), $"tallowmere-account-{Guid.NewGuid():N}");
-    private GameServer? server;
     private KeyringSession? keyring;
 
     public HostRun? SignUp { get; private set; }
     public HostRun? Resume { get; private set; }
     public HostRun? Relaunch { get; private set; }
 
-    public string PathOf(string name) => Path.Combine(folder, name);
-
-    public string Dump(string name) => File.ReadAllText(PathOf(name));
-
-    public async Task InitializeAsync()
+    protected override async Task PlayAsync()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
-        Directory.CreateDirectory(PathOf("game"));
         keyring = new KeyringSession();
-        server = new GameServer(new ServerOptions { DataDirectory = PathOf("server") });
-        var url = await server.StartAsync(port: 0);
-        File.WriteAllText(PathOf("game/appsettings.json"), $$"""{"DefaultDomain":"{{url}}","RemoteConfigUrl":"{{url}}/RemoteConfig.json"}""");
-        SignUp = await Run("signup.txt", $"""
-            # the start-up goes over loopback: wait for what each reply shows
-            wait-for 60 UI Root/Tip2/Panel/PositiveButton
-            wait 1
-            click UI Root/Tip2/Panel/PositiveButton
-            wait-for 60 UI Root/ClickToStart/StartButton
-            wait 1
-            click UI Root/ClickToStart/StartButton
-            wait-for 60 UI Root/Login_G/Panel/GotoRegisterButton
-            wait 1
-            click UI Root/Login_G/Panel/GotoRegisterButton
-            wait-for 60 UI Root/SignUp_G/Panel/AccountInput
-            wait 1
-            click UI Root/SignUp_G/Panel/AccountInput
-            type {Account}
-            click UI Root/SignUp_G/Panel/PasswordInput
-            type {Password}
-            click UI Root/SignUp_G/Panel/PasswordConfirmInput
-            type {Password}
-            click UI Root/SignUp_G/Panel/ConfirmButton
+        await StartServerAsync();
+        SignUp = await LaunchAsync("signup.txt", $"""
+            {StartScript.FirstLaunch}
+            {StartScript.SignUp(Account, Password)}
             # a panel's tap mark shows once its text has typed out and waits for the tap that goes on
             wait-for 60 {Mark(0)}
             dump {PathOf("entered.txt")}
@@ -87,7 +59,7 @@ public sealed class AccountRun : IAsyncLifetime
             quit
             """);
         File.Copy(PathOf("game/prefs.json"), PathOf("prefs-caught.json"));
-        Resume = await Run("resume.txt", $"""
+        Resume = await LaunchAsync("resume.txt", $"""
             wait-for 60 UI Root/ClickToStart/StartButton
             wait 1
             click UI Root/ClickToStart/StartButton
@@ -124,7 +96,7 @@ public sealed class AccountRun : IAsyncLifetime
             """);
         // The relaunch logs out, which clears the stored step: keep what the tutorial left.
         File.Copy(PathOf("game/prefs.json"), PathOf("prefs-signed-up.json"));
-        Relaunch = await Run("relaunch.txt", $"""
+        Relaunch = await LaunchAsync("relaunch.txt", $"""
             wait-for 60 UI Root/ClickToStart/StartButton
             wait 1
             dump {PathOf("start.txt")}
@@ -156,17 +128,12 @@ public sealed class AccountRun : IAsyncLifetime
     private static string Next(int panel, int count) =>
         string.Join("\n", Enumerable.Repeat($"wait-for 60 {Mark(panel)}\nclick {Trigger}\nframes 2", count));
 
-    private async Task<HostRun> Run(string scriptName, string script)
-    {
-        File.WriteAllText(PathOf(scriptName), script);
-        return await Task.Run(() => HostRun.StartOnBus(keyring!.Address,
-            "--fixed-delta", "--script", PathOf(scriptName), "--data-dir", PathOf("game"), "--protected-store", "secret-service"));
-    }
+    protected override HostRun Launch(params string[] arguments) =>
+        HostRun.StartOnBus(keyring!.Address, [.. arguments, "--protected-store", "secret-service"]);
 
-    public async Task DisposeAsync()
+    public override async Task DisposeAsync()
     {
         keyring?.Dispose();
-        if (server != null) await server.DisposeAsync();
-        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        await base.DisposeAsync();
     }
 }

@@ -49,10 +49,13 @@ public abstract class WindowRun(string name) : IAsyncLifetime
     protected async Task<HostRun> LaunchAsync(string scriptName, string script)
     {
         File.WriteAllText(PathOf(scriptName), script);
-        return await Task.Run(() => HostRun.Start("--fixed-delta", "--script", PathOf(scriptName), "--data-dir", PathOf("game")));
+        return await Task.Run(() => Launch("--fixed-delta", "--script", PathOf(scriptName), "--data-dir", PathOf("game")));
     }
 
-    public async Task DisposeAsync()
+    /// <summary>Starts the app with these arguments and waits for it to end.</summary>
+    protected virtual HostRun Launch(params string[] arguments) => HostRun.Start(arguments);
+
+    public virtual async Task DisposeAsync()
     {
         await StopServerAsync();
         if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
