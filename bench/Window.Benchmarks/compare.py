@@ -52,6 +52,9 @@ SCENES = [
         "type busy1",
         "click UI Root/Login_G/Panel/ConfirmButton",
         "wait 5",
+        # The title earned at the login pops up over the hub for a few seconds: the scene measured is the relic
+        # under the hub once it has gone, which is what both sides draw for the whole run.
+        "wait 4",
     ]},
 ]
 
