@@ -7,14 +7,17 @@ namespace Host.Tests;
 /// <summary>One run of the built app in its own process (one process can hold only one graphics device).</summary>
 public sealed record HostRun(int ExitCode, string Output, string Errors)
 {
-    private static readonly TimeSpan TimeLimit = TimeSpan.FromMinutes(2);
+    public static readonly TimeSpan TimeLimit = TimeSpan.FromMinutes(2);
 
     public static string HostAssembly =>
         typeof(HostRun).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "HostAssembly").Value!;
 
     public static HostRun Start(params string[] arguments) => Start(TimeLimit, arguments);
 
-    public static HostRun Start(TimeSpan timeLimit, params string[] arguments)
+    public static HostRun Start(TimeSpan timeLimit, params string[] arguments) => Start(timeLimit, null, arguments);
+
+    /// <param name="started">Told the app's process id once it runs, as a test that looks for its window needs.</param>
+    public static HostRun Start(TimeSpan timeLimit, Action<int>? started, params string[] arguments)
     {
         Assert.True(File.Exists(HostAssembly), $"the app is not built at {HostAssembly}");
         var start = new ProcessStartInfo("dotnet")
@@ -33,6 +36,7 @@ public sealed record HostRun(int ExitCode, string Output, string Errors)
         process.OutputDataReceived += (_, e) => { if (e.Data != null) lock (output) output.AppendLine(e.Data); };
         process.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (errors) errors.AppendLine(e.Data); };
         process.Start();
+        started?.Invoke(process.Id);
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         if (!process.WaitForExit(timeLimit))

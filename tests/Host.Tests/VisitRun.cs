@@ -4,11 +4,13 @@ namespace Host.Tests;
 
 /// <summary>
 /// A new player's visit in the window against the local game server: sign up, open the friend list, visit the third
-/// friend (the one with a monster relic), drag over the friend's relic, change to the friend's monster relic through
+/// friend (the one with a monster relic), drag over the friend's relic row by row, change to the friend's monster relic through
 /// the friend's scene list, and come back home.
 /// </summary>
 public sealed class VisitRun : IAsyncLifetime
 {
+    private const int GrabRows = 5;
+
     private readonly string folder = Path.Combine(Path.GetTempPath(), $"tallowmere-visit-{Guid.NewGuid():N}");
     private GameServer? server;
 
@@ -17,6 +19,9 @@ public sealed class VisitRun : IAsyncLifetime
     public string PathOf(string name) => Path.Combine(folder, name);
 
     public string Dump(string name) => File.ReadAllText(PathOf(name));
+
+    /// <summary>The dumps taken after each row of the drag over the friend's relic.</summary>
+    public IEnumerable<string> GrabDumps() => Enumerable.Range(1, GrabRows).Select(row => Dump($"grabbed-{row}.txt"));
 
     public async Task InitializeAsync()
     {
@@ -52,10 +57,18 @@ public sealed class VisitRun : IAsyncLifetime
             click-at 600 715
             wait 12
             dump {PathOf("visited.txt")}
-            # rows over the friend's ground, where the spirits stand
-            drag 20 1110 700 1110 700 1060 20 1060 20 1010 700 1010 700 960 20 960 20 910 700 910
-            frames 10
-            dump {PathOf("grabbed.txt")}
+            # rows over the friend's ground, where the spirits stand, one drag each; a reward label lives a second,
+            # longer than a row takes, so the dump after each row shows the labels of that row's grabs
+            drag 20 1110 700 1110
+            dump {PathOf("grabbed-1.txt")}
+            drag 700 1060 20 1060
+            dump {PathOf("grabbed-2.txt")}
+            drag 20 1010 700 1010
+            dump {PathOf("grabbed-3.txt")}
+            drag 700 960 20 960
+            dump {PathOf("grabbed-4.txt")}
+            drag 20 910 700 910
+            dump {PathOf("grabbed-5.txt")}
             wait 2
             screenshot {PathOf("grabbed.png")}
             click UI Root/Main/ButtonFriend/SceneChangeFriendButton
