@@ -8,7 +8,7 @@ frame over the last frames before quitting and the process CPU time of those fra
 which the scene's way there does not blur, peak resident memory of the long run and the managed heap's share of it, the time from the process's start
 to its first frame, and the ratio app / bare of each; every round's figures, then their medians.
 
-Build first: dotnet build -c Release bench/Window.Benchmarks src/Server
+Build first: dotnet build -c Release bench/Window.Benchmarks && dotnet build -c Release src/Server
 Run:         python3 bench/Window.Benchmarks/compare.py [--rounds 3] [--frames 300] [--scene NAME ...] [--no-sound]
 It starts its own virtual screen (xvfb-run) when there is no display, and the local game server with the busy
 relic's fixture for the scenes that need it.
@@ -52,6 +52,9 @@ SCENES = [
         "type busy1",
         "click UI Root/Login_G/Panel/ConfirmButton",
         "wait 5",
+        # The title earned at the login pops up over the hub for a few seconds: the scene measured is the relic
+        # under the hub once it has gone, which is what both sides draw for the whole run.
+        "wait 4",
     ]},
 ]
 
@@ -74,7 +77,7 @@ def main():
     scenes = [s for s in SCENES if not args.scene or s["name"] in args.scene]
     for path in (args.launcher, args.server):
         if not os.path.exists(path):
-            sys.exit(f"not built: {path}\nbuild with: dotnet build -c Release bench/Window.Benchmarks src/Server")
+            sys.exit(f"not built: {path}\nbuild with: dotnet build -c Release bench/Window.Benchmarks && dotnet build -c Release src/Server")
     work = tempfile.mkdtemp(prefix="tallowmere-window-bench-")
     server = None
     try:

@@ -15,6 +15,16 @@ public class DemoTests(DemoRun run) : IClassFixture<DemoRun>
     }
 
     [DisplayFact]
+    public void The_music_loaded_before_the_first_frame_plays_through_the_sound_output_opened_in_the_background()
+    {
+        var errors = Result.Errors;
+
+        Assert.Contains("no real audio for \"Sound/Music/Demo\"", errors);
+        Assert.DoesNotContain("no sound output", errors);
+        Assert.DoesNotContain("the audio device failed", errors);
+    }
+
+    [DisplayFact]
     public void Clicking_the_button_changes_the_counter_on_screen_and_in_the_dump()
     {
         _ = Result;

@@ -7,19 +7,23 @@ namespace Host.Tests;
 /// <summary>One run of the built app in its own process (one process can hold only one graphics device).</summary>
 public sealed record HostRun(int ExitCode, string Output, string Errors)
 {
-    private static readonly TimeSpan TimeLimit = TimeSpan.FromMinutes(2);
+    public static readonly TimeSpan TimeLimit = TimeSpan.FromMinutes(2);
 
     public static string HostAssembly =>
         typeof(HostRun).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "HostAssembly").Value!;
 
-    public static HostRun Start(params string[] arguments) => StartOnBus(null, TimeLimit, arguments);
+    public static HostRun Start(params string[] arguments) => StartOnBus(null, TimeLimit, null, arguments);
 
-    public static HostRun Start(TimeSpan timeLimit, params string[] arguments) => StartOnBus(null, timeLimit, arguments);
+    public static HostRun Start(TimeSpan timeLimit, params string[] arguments) => StartOnBus(null, timeLimit, null, arguments);
 
-    public static HostRun StartOnBus(string? busAddress, params string[] arguments) => StartOnBus(busAddress, TimeLimit, arguments);
+    /// <param name="started">Told the app's process id once it runs, as a test that looks for its window needs.</param>
+    public static HostRun Start(TimeSpan timeLimit, Action<int>? started, params string[] arguments) =>
+        StartOnBus(null, timeLimit, started, arguments);
+
+    public static HostRun StartOnBus(string? busAddress, params string[] arguments) => StartOnBus(busAddress, TimeLimit, null, arguments);
 
     /// <summary>Runs the app with this session bus as its desktop's; with none, the app sees no session bus at all.</summary>
-    public static HostRun StartOnBus(string? busAddress, TimeSpan timeLimit, params string[] arguments)
+    public static HostRun StartOnBus(string? busAddress, TimeSpan timeLimit, Action<int>? started, params string[] arguments)
     {
         Assert.True(File.Exists(HostAssembly), $"the app is not built at {HostAssembly}");
         var start = new ProcessStartInfo("dotnet")
@@ -41,6 +45,7 @@ public sealed record HostRun(int ExitCode, string Output, string Errors)
         process.OutputDataReceived += (_, e) => { if (e.Data != null) lock (output) output.AppendLine(e.Data); };
         process.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (errors) errors.AppendLine(e.Data); };
         process.Start();
+        started?.Invoke(process.Id);
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         if (!process.WaitForExit(timeLimit))

@@ -21,12 +21,18 @@ public class LetterboxTests
         {
             var script = Path.Combine(folder, "idle.txt");
             File.WriteAllText(script, "wait 40\nquit\n");
-            var run = Task.Run(() => HostRun.Start("--demo", "--fixed-delta", "--script", script, "--data-dir", Path.Combine(folder, "data")));
-            using var window = await FindWindow(run);
+            var processId = new TaskCompletionSource<int>();
+            var run = Task.Run(() => HostRun.Start(HostRun.TimeLimit, processId.SetResult,
+                "--demo", "--fixed-delta", "--script", script, "--data-dir", Path.Combine(folder, "data")));
+            // A run that fails before its process starts never tells its id: the search then reports the run's end.
+            await Task.WhenAny(processId.Task, run);
+            using var window = await FindWindow(run, processId.Task.IsCompletedSuccessfully ? processId.Task.Result : 0);
             // (window size, the logical screen's place in it): 720 by 1280 scaled by the smaller of the two ratios.
             (int Width, int Height, ScreenBox Screen)[] cases =
             [
                 (LaunchWidth, LaunchHeight, new ScreenBox(0, 0, LaunchWidth, LaunchHeight)),
+                (800, 700, new ScreenBox(203, 0, 394, 700)),
+                (600, 1300, new ScreenBox(0, 116, 600, 1067)),
             ];
             foreach (var (width, height, screen) in cases)
             {
@@ -46,13 +52,13 @@ public class LetterboxTests
         }
     }
 
-    private static async Task<X11Window> FindWindow(Task<HostRun> run)
+    private static async Task<X11Window> FindWindow(Task<HostRun> run, int processId)
     {
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed < Patience && !run.IsCompleted)
         {
             // The app's window once it stands at its starting size: an earlier one may come and go while the device starts.
-            if (X11Window.Find(HostTitle) is { } window)
+            if (X11Window.Find(HostTitle, processId) is { } window)
             {
                 if (window.Size == (LaunchWidth, LaunchHeight)) return window;
                 window.Dispose();
@@ -70,6 +76,8 @@ public class LetterboxTests
         var pixels = new (int R, int G, int B)[0, 0];
         while (clock.Elapsed < Patience)
         {
+            // The windows of tests running beside this one open over it: on top, it shows its own next frame.
+            window.Raise();
             await Task.Delay(300);
             if (window.Size != (width, height)) continue;
             pixels = window.Capture();

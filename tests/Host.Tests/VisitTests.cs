@@ -13,6 +13,8 @@ public sealed class VisitTests(VisitRun run) : IClassFixture<VisitRun>
         Assert.Contains("RelicFriend", visited);
         Assert.Contains("Label \"Sela\"", DumpLine.Find(visited, "UI Root/Main/ButtonFriend/Card/NameLabel").Details);
         Assert.DoesNotContain("UI Root/Friend ", visited);
+        // A friend's spirit pays its magic points at once, as a floating label over its point.
+        Assert.Contains(run.GrabDumps(), dump => dump.Contains("/MpGet", StringComparison.Ordinal));
     }
 
     [DisplayFact]

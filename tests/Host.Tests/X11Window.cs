@@ -10,6 +10,7 @@ public sealed class X11Window : IDisposable
 {
     private const string X11 = "libX11.so.6";
     private const int ZPixmap = 2;
+    private const ulong XaCardinal = 6;
 
     // Xlib's default handler ends the process on any error, as when a window goes away between two calls; the
     // caller asks again instead. Kept in a field so that the delegate outlives the display.
@@ -24,13 +25,16 @@ public sealed class X11Window : IDisposable
         this.window = window;
     }
 
-    /// <summary>The first window of the display with this title, or null while there is none.</summary>
-    public static X11Window? Find(string title)
+    /// <summary>
+    /// The window of the display with this title that the process <paramref name="processId"/> opened, or null while
+    /// there is none: other apps' windows may share the display, under the same title.
+    /// </summary>
+    public static X11Window? Find(string title, int processId)
     {
         XSetErrorHandler(IgnoreErrors);
         var display = XOpenDisplay(IntPtr.Zero);
         Assert.True(display != IntPtr.Zero, "cannot open the X display");
-        var found = FindUnder(display, XDefaultRootWindow(display), title);
+        var found = FindUnder(display, XDefaultRootWindow(display), title, (ulong)processId, XInternAtom(display, "_NET_WM_PID", false));
         if (found != null) return new X11Window(display, found.Value);
         XCloseDisplay(display);
         return null;
@@ -50,6 +54,16 @@ public sealed class X11Window : IDisposable
     public void Resize(int width, int height)
     {
         XMoveResizeWindow(display, window, 0, 0, (uint)width, (uint)height);
+        XSync(display, false);
+    }
+
+    /// <summary>
+    /// Puts the window above every other, so that its part of the screen shows its own frames: windows of apps that
+    /// run beside it open over it.
+    /// </summary>
+    public void Raise()
+    {
+        XRaiseWindow(display, window);
         XSync(display, false);
     }
 
@@ -88,7 +102,7 @@ public sealed class X11Window : IDisposable
 
     public void Dispose() => XCloseDisplay(display);
 
-    private static ulong? FindUnder(IntPtr display, ulong parent, string title)
+    private static ulong? FindUnder(IntPtr display, ulong parent, string title, ulong processId, ulong pidAtom)
     {
         if (XQueryTree(display, parent, out _, out _, out var children, out var count) == 0) return null;
         try
@@ -100,15 +114,32 @@ public sealed class X11Window : IDisposable
                 {
                     var text = Marshal.PtrToStringUTF8(name);
                     XFree(name);
-                    if (text == title) return child;
+                    if (text == title && ProcessOf(display, child, pidAtom) == processId) return child;
                 }
-                if (FindUnder(display, child, title) is { } nested) return nested;
+                if (FindUnder(display, child, title, processId, pidAtom) is { } nested) return nested;
             }
             return null;
         }
         finally
         {
             if (children != IntPtr.Zero) XFree(children);
+        }
+    }
+
+    /// <summary>The process id that the window's owner put in its _NET_WM_PID property, or null when there is none.</summary>
+    private static ulong? ProcessOf(IntPtr display, ulong window, ulong pidAtom)
+    {
+        if (XGetWindowProperty(display, window, pidAtom, 0, 1, false, XaCardinal, out _, out var format, out var items, out _, out var data) != 0
+            || data == IntPtr.Zero)
+            return null;
+        try
+        {
+            // A 32-bit property comes back as one C long per item.
+            return format == 32 && items == 1 ? (ulong)Marshal.ReadInt64(data) : null;
+        }
+        finally
+        {
+            XFree(data);
         }
     }
 
@@ -129,6 +160,10 @@ public sealed class X11Window : IDisposable
         out int toX, out int toY, out ulong child);
     [DllImport(X11)] private static extern int XMoveResizeWindow(IntPtr display, ulong window, int x, int y, uint width, uint height);
     [DllImport(X11)] private static extern int XSync(IntPtr display, bool discard);
+    [DllImport(X11)] private static extern int XRaiseWindow(IntPtr display, ulong window);
+    [DllImport(X11)] private static extern ulong XInternAtom(IntPtr display, string name, bool onlyIfExists);
+    [DllImport(X11)] private static extern int XGetWindowProperty(IntPtr display, ulong window, ulong property, long offset, long length,
+        bool delete, ulong type, out ulong actualType, out int actualFormat, out ulong items, out ulong bytesAfter, out IntPtr data);
     [DllImport(X11)] private static extern int XGetGeometry(IntPtr display, ulong drawable, out ulong root, out int x, out int y,
         out uint width, out uint height, out uint border, out uint depth);
     [DllImport(X11)] private static extern IntPtr XGetImage(IntPtr display, ulong drawable, int x, int y, uint width, uint height,

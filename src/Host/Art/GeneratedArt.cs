@@ -54,13 +54,7 @@ public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, Engi
     /// <summary>Makes the noted images that are not made yet; when there are several, the designed ones are painted in parallel.</summary>
     public void MakeNoted()
     {
-        if (unmade.Count > 1)
-        {
-            var painted = new SkinImage?[unmade.Count];
-            Parallel.For(0, painted.Length, i => painted[i] = Paint(unmade[i]));
-            for (var i = 0; i < painted.Length; i++)
-                if (painted[i] is { } skin) Keep(unmade[i], skin);
-        }
+        if (unmade.Count > 1) PaintSideBySide();
         foreach (var key in unmade)
         {
             if (key.IsTexture) Texture(key.Name);
@@ -74,6 +68,18 @@ public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, Engi
         foreach (var byName in sprites.Values)
             foreach (var image in byName.Values) image.Texture.Dispose();
         foreach (var image in textures.Values) image.Texture.Dispose();
+    }
+
+    /// <summary>
+    /// Paints the noted designed images on the thread pool and keeps them. A method of its own, so that the closure
+    /// of its loop is made only on the frames that paint, not on every frame that calls <see cref="MakeNoted"/>.
+    /// </summary>
+    private void PaintSideBySide()
+    {
+        var painted = new SkinImage?[unmade.Count];
+        Parallel.For(0, painted.Length, i => painted[i] = Paint(unmade[i]));
+        for (var i = 0; i < painted.Length; i++)
+            if (painted[i] is { } skin) Keep(unmade[i], skin);
     }
 
     private static SkinImage? PaintSprite(string atlas, string name) =>

@@ -5,13 +5,14 @@ using Platform.Scene;
 
 namespace Host.Demo;
 
-/// <summary>The frames per second in the corner, on the immediate-mode overlay; the text changes once a second.</summary>
+/// <summary>The frames per second in the corner, on the immediate-mode overlay; the text is looked at once a second.</summary>
 public sealed class FrameRateOverlay : Component, IGuiDrawer
 {
     private static readonly ScreenRect Corner = new(520f, 10f, 190f, 24f);
     private static readonly GuiStyle Style = new(18, DemoStyle.Hint, GuiAnchor.UpperRight);
 
     private string text = "";
+    private int shownRate = -1;
     private int frames;
     private double countingSince;
 
@@ -25,7 +26,10 @@ public sealed class FrameRateOverlay : Component, IGuiDrawer
         frames++;
         var now = Stage!.Clock.UnscaledTime;
         if (now - countingSince < 1.0) return;
-        text = string.Create(CultureInfo.InvariantCulture, $"{frames / (now - countingSince):0} fps");
+        // A steady rate keeps its text: a frame that only counts allocates nothing.
+        var rate = (int)Math.Round(frames / (now - countingSince), MidpointRounding.AwayFromZero);
+        if (rate != shownRate) text = string.Create(CultureInfo.InvariantCulture, $"{rate} fps");
+        shownRate = rate;
         frames = 0;
         countingSince = now;
     }

@@ -15,12 +15,12 @@ public sealed class FontLibrary : IDisposable
 
     public FontLibrary(byte[] fontData)
     {
-        system = new FontSystem(new FontSystemSettings { TextureWidth = 1024, TextureHeight = 1024 });
-        system.AddFont(fontData);
         Outlines = new StbTrueTypeSharpLoader(new StbTrueTypeSharpSettings()).Load(fontData);
+        system = new FontSystem(new FontSystemSettings { TextureWidth = 1024, TextureHeight = 1024, FontLoader = new LoadedFontLoader(Outlines) });
+        system.AddFont(fontData);
     }
 
-    /// <summary>The typeface's glyph outlines, for drawing letters into generated images.</summary>
+    /// <summary>The typeface's glyph outlines, for drawing letters into generated images; the font system draws from the same.</summary>
     public IFontSource Outlines { get; }
 
     public static FontLibrary LoadShipped() => new(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, FontFile)));
