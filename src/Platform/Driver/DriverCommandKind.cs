@@ -3,6 +3,7 @@ namespace Platform.Driver;
 public enum DriverCommandKind
 {
     Wait,
+    WaitFor,
     Frames,
     Click,
     ClickIf,

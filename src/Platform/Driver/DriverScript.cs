@@ -6,7 +6,7 @@ namespace Platform.Driver;
 
 /// <summary>
 /// A list of player actions for the driver, one command a line:
-/// <c>wait &lt;seconds&gt;</c>, <c>frames &lt;n&gt;</c>, <c>click &lt;node path&gt;</c>, <c>click-if &lt;node path&gt;</c>, <c>click-at &lt;x&gt; &lt;y&gt;</c>,
+/// <c>wait &lt;seconds&gt;</c>, <c>wait-for &lt;seconds&gt; &lt;node path&gt;[;&lt;node path&gt;...]</c>, <c>frames &lt;n&gt;</c>, <c>click &lt;node path&gt;</c>, <c>click-if &lt;node path&gt;</c>, <c>click-at &lt;x&gt; &lt;y&gt;</c>,
 /// <c>drag &lt;x1&gt; &lt;y1&gt; &lt;x2&gt; &lt;y2&gt; [more points]</c>, <c>wheel &lt;x&gt; &lt;y&gt; &lt;notches&gt;</c>,
 /// <c>type &lt;text&gt;</c>, <c>key &lt;KeyName&gt;</c>,
 /// <c>screenshot &lt;file&gt;</c>, <c>dump &lt;file&gt;</c> and <c>quit</c>. Blank lines and lines starting with '#' are skipped.
@@ -50,7 +50,9 @@ public sealed class DriverScript
         switch (verb.ToLowerInvariant())
         {
             case "wait":
-                return new DriverCommand(DriverCommandKind.Wait, number, Amount: ParseSeconds(rest, where));
+                return new DriverCommand(DriverCommandKind.Wait, number, Amount: ParseSeconds(rest, "wait", where));
+            case "wait-for":
+                return ParseWaitFor(rest, number, where);
             case "frames":
                 return new DriverCommand(DriverCommandKind.Frames, number, Amount: ParseFrameCount(rest, where));
             case "click":
@@ -76,7 +78,7 @@ public sealed class DriverScript
                 return new DriverCommand(DriverCommandKind.Quit, number);
             default:
                 throw new DriverScriptException(
-                    $"{where}: unknown command \"{verb}\" (known: wait, frames, click, click-if, click-at, drag, wheel, type, key, screenshot, dump, quit)");
+                    $"{where}: unknown command \"{verb}\" (known: wait, wait-for, frames, click, click-if, click-at, drag, wheel, type, key, screenshot, dump, quit)");
         }
     }
 
@@ -90,13 +92,24 @@ public sealed class DriverScript
         return new DriverCommand(DriverCommandKind.Wheel, number, Amount: notches, Points: [point]);
     }
 
+    /// <summary>The longest wait, then the node paths it ends on, apart by ';'.</summary>
+    private static DriverCommand ParseWaitFor(string rest, int number, string where)
+    {
+        var split = rest.IndexOfAny([' ', '\t']);
+        if (split < 0) throw new DriverScriptException($"{where}: 'wait-for' needs a number of seconds and a node path, got \"{rest}\"");
+        var seconds = ParseSeconds(rest[..split], "wait-for", where);
+        var paths = rest[(split + 1)..].Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        if (paths.Length == 0) throw new DriverScriptException($"{where}: 'wait-for' needs a node path after its seconds");
+        return new DriverCommand(DriverCommandKind.WaitFor, number, Argument: string.Join(';', paths), Amount: seconds);
+    }
+
     private static string Require(string rest, string what, string verb, string where) =>
         rest.Length > 0 ? rest : throw new DriverScriptException($"{where}: '{verb}' needs {what}");
 
-    private static double ParseSeconds(string rest, string where)
+    private static double ParseSeconds(string rest, string verb, string where)
     {
         if (!double.TryParse(rest, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) || seconds < 0 || !double.IsFinite(seconds))
-            throw new DriverScriptException($"{where}: 'wait' needs a number of seconds, got \"{rest}\"");
+            throw new DriverScriptException($"{where}: '{verb}' needs a number of seconds, got \"{rest}\"");
         return seconds;
     }
 

@@ -63,6 +63,9 @@ public sealed class ScriptRunner
                 case DriverCommandKind.Wait:
                     yield return new WaitForSecondsUnscaled((float)command.Amount);
                     break;
+                case DriverCommandKind.WaitFor:
+                    yield return WaitFor(command);
+                    break;
                 case DriverCommandKind.Frames:
                     for (var i = 0; i < command.Amount; i++) yield return null;
                     break;
@@ -107,6 +110,14 @@ public sealed class ScriptRunner
         }
         End();
         IsComplete = true;
+    }
+
+    /// <summary>Waits until one of the command's nodes is shown, or for its seconds of frame time at most.</summary>
+    private IEnumerator WaitFor(DriverCommand command)
+    {
+        var paths = command.Argument.Split(';');
+        var end = stage.Clock.UnscaledTime + command.Amount;
+        while (!paths.Any(IsShown) && stage.Clock.UnscaledTime < end - 1e-6) yield return null;
     }
 
     private IEnumerator Click(Vector2 point)

@@ -104,6 +104,28 @@ public class ScriptRunnerTests
         Assert.Equal(["down", "up", "tap"], probe.Events);
     }
 
+    [Theory]
+    [InlineData("UI Root/Panel/Box", true)]
+    [InlineData("UI Root/Panel/Nothing Here;UI Root/Panel/Box", true)]
+    [InlineData("UI Root/Panel/Nothing Here", false)]
+    public void Wait_for_goes_on_once_one_of_its_nodes_is_shown_or_its_seconds_are_up(string paths, bool tappedAfterOneSecond)
+    {
+        var probe = Box();
+        probe.Node.SetActive(false);
+        var runner = Run($"wait-for 1.5 {paths}\nclick-if UI Root/Panel/Box");
+        var runningWhileHidden = runner.IsRunning;
+
+        probe.Node.SetActive(true);
+        for (var i = 0; i < 30; i++) stage.Tick(Frame);
+        var tappedAtOneSecond = probe.Events.Contains("tap");
+        for (var i = 0; i < 60; i++) stage.Tick(Frame);
+
+        Assert.True(runningWhileHidden);
+        Assert.Equal(tappedAfterOneSecond, tappedAtOneSecond);
+        Assert.Equal(["down", "up", "tap"], probe.Events);
+        Assert.True(runner.IsComplete);
+    }
+
     [Fact]
     public void Drag_moves_through_every_point_and_releases_at_the_last()
     {
