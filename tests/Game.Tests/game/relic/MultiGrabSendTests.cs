@@ -107,10 +107,13 @@ public class MultiGrabSendTests
     }
 
     [Theory]
-    [InlineData("unsent", "2 grabs of container 1001 never sent, to be sent again", "3 grabs of container 1001 applied")]
-    [InlineData("refused", "2 grabs of container 1001 refused, their credits taken back", "1 grabs of container 1001 applied")]
-    [InlineData("lost", "2 grabs of container 1001 in doubt, the reply lost",
-        "1 grabs of container 1001 found applied, 1 never applied, to be sent again", "2 grabs of container 1001 applied")]
+    [InlineData("unsent", "2 grabs of container 1001 posted", "2 grabs of container 1001 never sent, to be sent again",
+        "3 grabs of container 1001 posted", "3 grabs of container 1001 applied")]
+    [InlineData("refused", "2 grabs of container 1001 posted", "2 grabs of container 1001 refused, their credits taken back",
+        "1 grabs of container 1001 posted", "1 grabs of container 1001 applied")]
+    [InlineData("lost", "2 grabs of container 1001 posted", "2 grabs of container 1001 in doubt, the reply lost",
+        "1 grabs of container 1001 found applied, 1 never applied, to be sent again", "2 grabs of container 1001 posted",
+        "2 grabs of container 1001 applied")]
     public void What_became_of_each_post_is_a_line_of_the_engine_log(string failure, params string[] lines)
     {
         fixture.Login(Body(PumpkinUid, 11, CoinHeroes(5)));

@@ -45,6 +45,7 @@ internal sealed class GrabBook(ICrashReporter crashReporter, Action<string> log,
         queued.Clear();
         returned.Clear();
         if (dropped.Count > 0) Drop(dropped, returnedTarget, currentTarget);
+        if (posting.Count > 0) Report(posting.Count, currentTarget, "posted");
         return posting;
     }
 
