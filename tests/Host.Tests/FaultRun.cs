@@ -27,10 +27,12 @@ public sealed class FaultRun(int seed, TimeSpan playTime, double rate = FaultRun
     private const double SettleSeconds = 8;
 
     /// <summary>
-    /// The start-up's update check and table downloads: a failed check stops the start-up on the splash for good, and
-    /// a failed download restarts the download from the first table, so a launch would hardly ever get through them.
+    /// The start-up's remote configuration, update check and table downloads: on a fresh install a failed fetch of the
+    /// configuration leaves the default app status, maintenance, whose tip quits the app; a failed check stops the
+    /// start-up on the splash for good; and a failed download restarts the download from the first table, so a launch
+    /// would hardly ever get through them.
     /// </summary>
-    private static readonly string[] Spared = ["/UpdateInfo.json", "/Json/"];
+    private static readonly string[] Spared = ["/RemoteConfig.json", "/UpdateInfo.json", "/Json/"];
 
     private readonly string folder = Path.Combine(Path.GetTempPath(), $"tallowmere-faults-{Guid.NewGuid():N}");
 
