@@ -25,6 +25,11 @@ public static class NoteTemplates
     private const float ListHeight = 820f;
     private const float NoteWidth = 430f;
 
+    // The help button sits on the close button's row, just left of it, so that a tap on either reaches it alone.
+    private const float HelpButtonSize = 64f;
+    private const float HelpButtonX = CollectionKit.WindowWidth / 2f - 14f - CollectionKit.CloseSize - 16f - HelpButtonSize / 2f;
+    private const float HelpButtonY = CollectionKit.WindowHeight / 2f - 14f - CollectionKit.CloseSize / 2f;
+
     /// <summary>The scenes a list can be filtered by, each with its name's text (the common scene shows a star).</summary>
     private static readonly (uint Scene, uint Name)[] Scenes = [(1, 21011), (2, 21021), (3, 21031), (4, 21041), (NoteRepository.CommonScene, 0)];
 
@@ -45,7 +50,8 @@ public static class NoteTemplates
         titleNote.Node.SetActive(false);
         panel.AddComponent(new FolderPage { Pages = [heroNote.Node, titleNote.Node] });
         root.AddComponent(new Note { CrumbAmountLabel = crumbs });
-        var helpButton = PageKit.Button(panel, "TipButton", 290f, 530f, 64f, 64f, ButtonStyle.Grey, UpgradeText.HELP_BUTTON_TEXT);
+        var helpButton = PageKit.Button(panel, "TipButton", HelpButtonX, HelpButtonY, HelpButtonSize, HelpButtonSize, ButtonStyle.Grey,
+            UpgradeText.HELP_BUTTON_TEXT);
         var help = UiKit.Child(root, "NoteHelp");
         var tip = CollectionKit.HelpPanel(help, NoteText.HELP_TITLE_TEXT, NoteText.HELP_TEXT, UpgradeText.HELP_CLOSE_TEXT);
         help.AddComponent(new TipController { Background = tip, TipButton = helpButton, TipDetailPanel = tip });
