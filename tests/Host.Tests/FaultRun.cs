@@ -20,14 +20,19 @@ public sealed class FaultRun(int seed, TimeSpan playTime, double rate = FaultRun
     /// <summary>Past the client's 30 s time-out, so the reply comes to a caller that has given up.</summary>
     private static readonly TimeSpan LateBy = TimeSpan.FromSeconds(35);
 
-    /// <summary>Longer than a reply held past the time-out and the retry after it, so what was in flight has landed.</summary>
-    private const double SettleSeconds = 50;
+    /// <summary>
+    /// For what was in flight when the faults went off to land: the replies held back go out then, so only the
+    /// client's work on them is left.
+    /// </summary>
+    private const double SettleSeconds = 8;
 
     /// <summary>
-    /// The start-up's update check and table downloads: a failed check stops the start-up on the splash for good, and
-    /// a failed download restarts the download from the first table, so a launch would hardly ever get through them.
+    /// The start-up's remote configuration, update check and table downloads: on a fresh install a failed fetch of the
+    /// configuration leaves the default app status, maintenance, whose tip quits the app; a failed check stops the
+    /// start-up on the splash for good; and a failed download restarts the download from the first table, so a launch
+    /// would hardly ever get through them.
     /// </summary>
-    private static readonly string[] Spared = ["/UpdateInfo.json", "/Json/"];
+    private static readonly string[] Spared = ["/RemoteConfig.json", "/UpdateInfo.json", "/Json/"];
 
     private readonly string folder = Path.Combine(Path.GetTempPath(), $"tallowmere-faults-{Guid.NewGuid():N}");
 
@@ -55,11 +60,13 @@ public sealed class FaultRun(int seed, TimeSpan playTime, double rate = FaultRun
             File.WriteAllText(PathOf("game/prefs.json"), """{"TeacherStep":{"int":5}}""");
             server.Faults.Randomly(rate, seed, LateBy, Spared);
 
-            launches.Add(await LaunchAsync("first.txt", new FaultScript().Enter(Account, Password).Line($"dump {PathOf("entered-1.txt")}").Play(share)));
-            launches.Add(await LaunchAsync("second.txt", new FaultScript().Enter(Account, Password).LogOutAndIn(Account, Password)
-                .Line($"dump {PathOf("entered-2.txt")}").Play(share)));
+            launches.Add(await LaunchAsync("first.txt", new FaultScript().Enter(Account, Password, signUp: true).Line($"dump {PathOf("entered-1.txt")}").Play(share)));
+            launches.Add(await LaunchAsync("second.txt", new FaultScript().Enter(Account, Password).Line($"dump {PathOf("entered-2.txt")}").Play(share)));
             var faultsOff = PathOf("faults-off.txt");
-            var last = new FaultScript().Enter(Account, Password).Line($"dump {PathOf("entered-3.txt")}").Visit().Play(share).Line($"dump {faultsOff}").Wait(SettleSeconds)
+            // The logout comes after most of the play: a player who has caught one spirit or none is new again after a
+            // logout, and is led through the tutorial rather than into the relic.
+            var last = new FaultScript().Enter(Account, Password).Line($"dump {PathOf("entered-3.txt")}").Play(share)
+                .LogOutAndIn(Account, Password).Line($"dump {PathOf("logged-in.txt")}").Visit().Line($"dump {faultsOff}").Wait(SettleSeconds)
                 .Enter(Account, Password, tries: 1).LastGrab(PathOf("before.txt"), PathOf("after.txt"));
             var third = LaunchAsync("third.txt", last);
             while (!third.IsCompleted && !File.Exists(faultsOff)) await Task.WhenAny(third, Task.Delay(200));

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Platform.Driver;
 
 namespace Host.Tests;
 
@@ -45,44 +46,75 @@ public sealed class FaultScript
         .. Windows.Select(window => window.Close),
     ];
 
+    /// <summary>The hub: every wait also ends on it, so the steps of a page already left pass at once.</summary>
+    private const string Hub = "UI Root/Main";
+
+    /// <summary>A launch's start-up to the start page: the app's own start and the start-up's calls.</summary>
+    private const double StartUpSeconds = 40;
+
+    /// <summary>
+    /// A reply that comes at all comes well within this; a step whose reply failed or is held back is left to the next
+    /// try, which sends its call again beside the one still waiting.
+    /// </summary>
+    private const double ReplySeconds = 6;
+
+    /// <summary>A page opened by a click, with its opening animation.</summary>
+    private const double PageSeconds = 3;
+
     private readonly StringBuilder text = new();
     private int round;
 
-    /// <summary>Frame time the script's waits add up to, in seconds.</summary>
+    /// <summary>Frame time the script's waits add up to at most, in seconds.</summary>
     public double Seconds { get; private set; }
 
     public override string ToString() => text.ToString();
 
     /// <summary>
-    /// From the splash to the hub, for a new player or a stored or logged-out one: the sign-up first, then a login with
-    /// the same account for when the sign-up was served but its reply lost. Tried again while a failure kept it from
-    /// the hub; once in, each try only finds nothing to click.
+    /// From the splash to the hub, for a stored or a logged-out player: the stored login the start button replays, else
+    /// a login. A new player signs up first, tried again while a failure kept it from the hub, and logs in only after
+    /// that, for when a sign-up was served but its reply lost: a login refused for want of the account would make the
+    /// player new again, to be led through the tutorial. Each step waits for the page it leads to, or for the hub, so
+    /// once in, the tries pass at once.
     /// </summary>
-    public FaultScript Enter(string account, string password, int tries = 3)
+    public FaultScript Enter(string account, string password, bool signUp = false, int tries = 5)
     {
-        Wait(8);
+        WaitFor(StartUpSeconds, "UI Root/ClickToStart/StartButton", "UI Root/Tip2/Panel/PositiveButton", "UI Root/Tip/Panel/Button");
+        if (signUp) SignUp(account, password, tries);
         for (var i = 0; i < tries; i++)
         {
             Click("UI Root/Tip2/Panel/PositiveButton");
             Click("UI Root/Tip/Panel/Button");
             Click("UI Root/ClickToStart/StartButton");
-            Wait(3);
+            WaitForPage(ReplySeconds, "UI Root/Login_G/Panel/AccountInput");
+            Fill("UI Root/Login_G/Panel/AccountInput", account);
+            Fill("UI Root/Login_G/Panel/PasswordInput", password);
+            Click("UI Root/Login_G/Panel/ConfirmButton");
+            WaitFor(ReplySeconds, "UI Root/Tip/Panel/Button");
+            Click("UI Root/Tip/Panel/Button");
+        }
+        return this;
+    }
+
+    /// <summary>From the start page to the sign-up page, sent until the hub comes, then back to the login page.</summary>
+    private void SignUp(string account, string password, int tries)
+    {
+        for (var i = 0; i < tries; i++)
+        {
+            Click("UI Root/Tip2/Panel/PositiveButton");
+            Click("UI Root/Tip/Panel/Button");
+            Click("UI Root/ClickToStart/StartButton");
+            WaitForPage(ReplySeconds, "UI Root/Login_G/Panel/GotoRegisterButton", "UI Root/SignUp_G/Panel/AccountInput");
             Click("UI Root/Login_G/Panel/GotoRegisterButton");
-            Wait(1);
+            WaitForPage(PageSeconds, "UI Root/SignUp_G/Panel/AccountInput");
             Fill("UI Root/SignUp_G/Panel/AccountInput", account);
             Fill("UI Root/SignUp_G/Panel/PasswordInput", password);
             Fill("UI Root/SignUp_G/Panel/PasswordConfirmInput", password);
             Click("UI Root/SignUp_G/Panel/ConfirmButton");
-            Wait(5);
+            WaitFor(ReplySeconds, "UI Root/Tip/Panel/Button");
             Click("UI Root/Tip/Panel/Button");
-            Click("UI Root/SignUp_G/CancelButton");
-            Wait(1);
-            Fill("UI Root/Login_G/Panel/AccountInput", account);
-            Fill("UI Root/Login_G/Panel/PasswordInput", password);
-            Click("UI Root/Login_G/Panel/ConfirmButton");
-            Wait(5);
         }
-        return this;
+        Click("UI Root/SignUp_G/CancelButton");
+        WaitForPage(PageSeconds, "UI Root/Login_G/Panel/AccountInput");
     }
 
     /// <summary>Plays rounds until the script has run for <paramref name="seconds"/> of frame time.</summary>
@@ -99,7 +131,7 @@ public sealed class FaultScript
         CloseAll();
         foreach (var drag in Drags)
         {
-            Line(drag);
+            Drag(drag);
             Wait(1.5);
         }
         CloseAll();
@@ -139,7 +171,7 @@ public sealed class FaultScript
         Wait(4);
         Line("click-at 530 650");
         Wait(5);
-        Line(Drags[1]);
+        Drag(Drags[1]);
         Wait(3);
         CloseAll();
         Click("UI Root/Main/ButtonFriend/BackButton");
@@ -156,22 +188,46 @@ public sealed class FaultScript
             Wait(1);
         }
         Click("UI Root/Option_G/Panel/LogoutButton");
-        Wait(5);
+        // The logout's reply, then the start page: the hub stays until then.
+        WaitUntilShown(ReplySeconds, "UI Root/ClickToStart/StartButton");
         return Enter(account, password);
     }
 
-    /// <summary>Drags once over the relic and dumps the scene before and after, so the run can see the grab land.</summary>
+    /// <summary>
+    /// Drags over the relic a few times, some seconds apart so that new spirits stand there, and dumps the scene before
+    /// and after, so the run can see a grab land.
+    /// </summary>
     public FaultScript LastGrab(string before, string after)
     {
         CloseAll();
         Wait(2);
         Line($"dump {before}");
-        Line(Drags[0]);
-        Wait(12);
-        CloseAll();
+        for (var i = 0; i < 3; i++)
+        {
+            Drag(Drags[0]);
+            Wait(5);
+            CloseAll();
+        }
         Wait(2);
         Line($"dump {after}");
         return this;
+    }
+
+    /// <summary>Waits until one of the nodes, or the hub, is shown, for <paramref name="seconds"/> at most.</summary>
+    public FaultScript WaitFor(double seconds, params string[] paths) => WaitUntilShown(seconds, [.. paths, Hub]);
+
+    private FaultScript WaitUntilShown(double seconds, params string[] paths)
+    {
+        Line(string.Create(CultureInfo.InvariantCulture, $"wait-for {seconds} {string.Join(";", paths)}"));
+        Seconds += seconds;
+        return this;
+    }
+
+    /// <summary>Waits for a page to open, then for its opening animation, so a click on its fields lands.</summary>
+    private void WaitForPage(double seconds, params string[] paths)
+    {
+        WaitFor(seconds, paths);
+        Wait(0.5);
     }
 
     public FaultScript Wait(double seconds)
@@ -187,12 +243,27 @@ public sealed class FaultScript
         return this;
     }
 
+    /// <summary>A drag, counted at the frames the driver takes to play it: a few per segment, one more per step of its longest move.</summary>
+    private void Drag(string drag)
+    {
+        var numbers = drag.Split(' ')[1..].Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray();
+        var frames = 3;
+        for (var i = 2; i + 1 < numbers.Length; i += 2)
+        {
+            var length = MathF.Sqrt(MathF.Pow(numbers[i] - numbers[i - 2], 2) + MathF.Pow(numbers[i + 1] - numbers[i - 1], 2));
+            frames += Math.Max(4, (int)MathF.Ceiling(length / ScriptRunner.DragStepPixels));
+        }
+        Line(drag);
+        Seconds += frames * DriverSession.FixedFrameSeconds;
+    }
+
     private static string[] Menu(string button) => ["UI Root/Main/Menu/ArrowButton", $"UI Root/Main/Menu/Panel/{button}"];
 
     private void CloseAll()
     {
         foreach (var closer in Closers) Click(closer);
         Line("frames 2");
+        Seconds += 2 * DriverSession.FixedFrameSeconds;
     }
 
     private void Click(string path) => Line($"click-if {path}");

@@ -92,6 +92,22 @@ public sealed class FaultTests
         _ => RandomFaultKind.MalformedJson,
     };
 
+    [Fact]
+    public async Task A_reply_held_back_goes_out_as_soon_as_the_faults_are_cleared()
+    {
+        await using var server = await LocalServer.StartAsync();
+        var seed = Enumerable.Range(0, 1000).First(seed => new RandomFaults(1.0, seed, TimeSpan.Zero).TryDraw("/PostCreateUser.php", out var fault) && Kind(fault) == RandomFaultKind.Late);
+        server.Server.Faults.Randomly(1.0, seed, lateBy: TimeSpan.FromMinutes(10), spared: ["/GetInherit.php"]);
+
+        var held = server.CreatePasswordUserAsync("alice", "secret1");
+        // Once the login finds the account, the held call has been served and only its reply waits.
+        while (!held.IsCompleted && (await server.LoginWithPasswordAsync("alice", "secret1")).Status != HttpStatusCode.OK) { }
+        server.Server.Faults.Clear();
+        var answered = await held.WaitAsync(TimeSpan.FromMinutes(1));
+
+        Assert.Equal(HttpStatusCode.OK, answered.Status);
+    }
+
     [Theory]
     [InlineData(RandomFaultKind.Refused, null, "", false)]
     [InlineData(RandomFaultKind.Late, HttpStatusCode.OK, null, true)]

@@ -13,6 +13,7 @@ public sealed class FaultInjector
     private readonly object gate = new();
     private readonly Dictionary<string, Queue<Fault>> plans = new(StringComparer.Ordinal);
     private RandomFaults? randomFaults;
+    private CancellationTokenSource release = new();
 
     /// <summary>The random faults in force, or the last ones before <see cref="Clear"/>; null when there were none.</summary>
     public RandomFaults? LastRandom { get; private set; }
@@ -78,13 +79,27 @@ public sealed class FaultInjector
         }
     }
 
+    /// <summary>Cancelled by the next <see cref="Clear"/>: replies held back until then go out at once.</summary>
+    public CancellationToken HeldRepliesReleased
+    {
+        get
+        {
+            lock (gate) return release.Token;
+        }
+    }
+
+    /// <summary>Ends every fault: none is planned or drawn any more, and the replies still held back are sent now.</summary>
     public void Clear()
     {
+        CancellationTokenSource released;
         lock (gate)
         {
             plans.Clear();
             randomFaults = null;
+            released = release;
+            release = new CancellationTokenSource();
         }
+        released.Cancel();
     }
 
     /// <summary>Takes the fault planned for this call of the path, when there is one.</summary>

@@ -18,7 +18,7 @@ public static class FaultMiddleware
 
         if (fault.HoldReply)
         {
-            await HoldReplyAsync(context, next, fault.Delay);
+            await HoldReplyAsync(context, next, fault.Delay, faults.HeldRepliesReleased);
             return;
         }
 
@@ -54,8 +54,11 @@ public static class FaultMiddleware
         }
     }
 
-    /// <summary>Serves the call into a buffer and sends the reply only after the delay, whether the caller still waits or not.</summary>
-    private static async Task HoldReplyAsync(HttpContext context, RequestDelegate next, TimeSpan delay)
+    /// <summary>
+    /// Serves the call into a buffer and sends the reply only after the delay, whether the caller still waits or not,
+    /// or as soon as the faults are cleared.
+    /// </summary>
+    private static async Task HoldReplyAsync(HttpContext context, RequestDelegate next, TimeSpan delay, CancellationToken released)
     {
         var wire = context.Response.Body;
         using var held = new MemoryStream();
@@ -71,7 +74,16 @@ public static class FaultMiddleware
 
         try
         {
-            await Task.Delay(delay, context.RequestAborted);
+            using var waiting = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted, released);
+            try
+            {
+                await Task.Delay(delay, waiting.Token);
+            }
+            catch (OperationCanceledException) when (!context.RequestAborted.IsCancellationRequested)
+            {
+                // The faults were cleared: the reply goes out now.
+            }
+
             held.Position = 0;
             await held.CopyToAsync(wire, context.RequestAborted);
         }

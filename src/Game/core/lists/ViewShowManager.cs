@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Globalization;
 
 namespace Script.Ui.Relic;
 
@@ -16,6 +17,9 @@ public class ViewShowManager<T>
     public int Count => itemQueue.Count;
 
     public void AddItem(T item) => itemQueue.Enqueue(item);
+
+    /// <summary>How many items wait and whether one is being shown, for scene dumps: a queue left busy shows there.</summary>
+    public string Describe() => string.Create(CultureInfo.InvariantCulture, $"{itemQueue.Count} waiting, {(isShowingItem ? "busy" : "idle")}");
 
     public void AddItems(IEnumerable<T> items)
     {

@@ -5,6 +5,7 @@ using Platform.Injection;
 using Platform.Physics;
 using Platform.Scene;
 using Platform.Tasks;
+using Platform.Widgets;
 using Script.Data.Relic;
 using Script.Domain.Partner;
 using Script.Domain.Relic;
@@ -28,7 +29,7 @@ namespace Script.Ui.Relic;
 /// what a held touch passes over, runs every grab and every post of the grabs one after another, and polls the
 /// server for new spirits and buffs while the game state asks for them.
 /// </summary>
-public sealed partial class Spawn : Component, ISpawnBuffView
+public sealed partial class Spawn : Component, ISpawnBuffView, IDescribable
 {
     public const string HeroPath = "Hero";
     public const string BuffPath = "Buff";
@@ -91,6 +92,10 @@ public sealed partial class Spawn : Component, ISpawnBuffView
     private bool isGone;
 
     public ViewShowManager<Action> AdvertisementTipViewShowManager { get; private set; } = null!;
+
+    /// <summary>Its queues of grab posts and of advert offers, so a dump shows one left busy.</summary>
+    public string Describe() =>
+        $"Spawn grab posts {multipleGrabRequestManager.Describe()}; adverts {AdvertisementTipViewShowManager?.Describe() ?? "none"}";
 
     public bool IsTimeUp => isTimeUp;
 

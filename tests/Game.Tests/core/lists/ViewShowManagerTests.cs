@@ -25,6 +25,17 @@ public class ViewShowManagerTests
     }
 
     [Fact]
+    public void Queue_describes_how_many_items_wait_and_whether_one_is_shown()
+    {
+        var queue = new ViewShowManager<int>();
+        var idle = queue.Describe();
+        queue.AddItems([1, 2]);
+        queue.TryShowItem(out _);
+
+        Assert.Equal(("0 waiting, idle", "1 waiting, busy"), (idle, queue.Describe()));
+    }
+
+    [Fact]
     public void Chain_shows_items_in_order_one_per_show()
     {
         var stage = new Stage();

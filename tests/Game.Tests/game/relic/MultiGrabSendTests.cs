@@ -106,6 +106,29 @@ public class MultiGrabSendTests
         Assert.Equal(grabsMore ? 30 : 20, (int)fixture.Player.GetPlayer().Coin);
     }
 
+    [Theory]
+    [InlineData("unsent", "2 grabs of container 1001 posted", "2 grabs of container 1001 never sent, to be sent again",
+        "3 grabs of container 1001 posted", "3 grabs of container 1001 applied")]
+    [InlineData("refused", "2 grabs of container 1001 posted", "2 grabs of container 1001 refused, their credits taken back",
+        "1 grabs of container 1001 posted", "1 grabs of container 1001 applied")]
+    [InlineData("lost", "2 grabs of container 1001 posted", "2 grabs of container 1001 in doubt, the reply lost",
+        "1 grabs of container 1001 found applied, 1 never applied, to be sent again", "2 grabs of container 1001 posted",
+        "2 grabs of container 1001 applied")]
+    public void What_became_of_each_post_is_a_line_of_the_engine_log(string failure, params string[] lines)
+    {
+        fixture.Login(Body(PumpkinUid, 11, CoinHeroes(5)));
+        fixture.ShowRelic();
+        Grab(1, 2);
+        fixture.Answers.Fail(Failure(failure));
+        fixture.Repository.SendMultiGrabRequest().Read();
+        Grab(3);
+        if (failure == "lost") fixture.Answers.Reply(HeldWithout([1]));
+
+        Assert.True(fixture.Repository.SendMultiGrabRequest().Read().IsSuccess);
+
+        Assert.Equal(lines, fixture.LogLines);
+    }
+
     [Fact]
     public void A_slot_that_took_a_new_spirit_since_counts_as_applied_and_an_unanswered_question_is_asked_again()
     {

@@ -1,3 +1,4 @@
+using Platform.Logging;
 using Platform.Services;
 using Script.Data;
 using Script.Data.Relic;
@@ -54,7 +55,7 @@ public sealed class RelicFixture : ICrashReporter
         Web = new FakeEnvironmentWeb(Answers);
         Repository = new RelicRepository(Player, Groups, Spawn, Partners, Decorates, Events, Crumbs, Monsters,
             PlayerSetting, ContainerTable, ItemTable, HeroTable, PartnerTable, DecorateTable, MonsterTable,
-            Web, new FakeContainerWeb(Answers), Clock, this);
+            Web, new FakeContainerWeb(Answers), Clock, this, CollectingLog());
     }
 
     public SteppingClock Clock { get; } = new();
@@ -71,6 +72,16 @@ public sealed class RelicFixture : ICrashReporter
     public ScriptedAnswers Answers { get; } = new();
     public FakeEnvironmentWeb Web { get; }
     public List<string> CrashLines { get; } = new();
+
+    /// <summary>The engine log's info lines: what became of each grab post.</summary>
+    public List<string> LogLines { get; } = new();
+
+    private EngineLog CollectingLog()
+    {
+        var log = new EngineLog();
+        log.Subscribe((_, line) => LogLines.Add(line));
+        return log;
+    }
     public RelicRepository Repository { get; }
 
     public Dictionary<uint, ContainerTableData> Containers { get; } = new()

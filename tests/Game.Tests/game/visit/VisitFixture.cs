@@ -1,3 +1,4 @@
+using Platform.Logging;
 using Script.Data.Visit;
 using Script.Services;
 using Script.Source.Backend.Api;
@@ -35,7 +36,7 @@ public sealed class VisitFixture : ICrashReporter
             new FixedTable<PartnerTableData>(new() { [1201] = new PartnerTableData { Id = 1201, PartnerGroup = 12, Model = "Cat" } }),
             new FixedTable<DecorateTableData>(new() { [9] = new DecorateTableData { Id = 9, Model = "Tree" } }),
             new FixedTable<MonsterTableData>(new() { [MonsterId] = new MonsterTableData { Id = (ushort)MonsterId, Model = "Ogre", Hp = 100 } }),
-            Clock, this);
+            Clock, this, CollectingLog());
     }
 
     public SteppingClock Clock { get; } = new();
@@ -44,6 +45,16 @@ public sealed class VisitFixture : ICrashReporter
     public PlayerCenter Player { get; }
     public ScriptedAnswers Answers { get; } = new();
     public List<string> CrashLines { get; } = new();
+
+    /// <summary>The engine log's info lines: what became of each grab post.</summary>
+    public List<string> LogLines { get; } = new();
+
+    private EngineLog CollectingLog()
+    {
+        var log = new EngineLog();
+        log.Subscribe((_, line) => LogLines.Add(line));
+        return log;
+    }
     public VisitRepository Repository { get; }
 
     /// <summary>The friend's home reply for one of the friend's containers, with coin spirits 1, 2, ... in slots 1, 2, ....</summary>

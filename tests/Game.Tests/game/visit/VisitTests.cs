@@ -70,7 +70,7 @@ public class VisitTests
     }
 
     [Fact]
-    public void A_send_posts_the_visits_grabs_in_order_and_posts_an_empty_list_when_none_are_queued()
+    public void A_send_posts_the_visits_grabs_in_order_and_posts_an_empty_list_when_none_are_queued_and_logs_only_the_grabs()
     {
         fixture.Visit(Friend, Home(701, 11, visitUid: 55));
         fixture.Grab(3, 1);
@@ -79,6 +79,7 @@ public class VisitTests
         fixture.Repository.SendVisitMultiGrab().ReadValue();
 
         Assert.Equal(["PostFriendMultiGrab 55 [Spirit:3,Spirit:1]", "PostFriendMultiGrab 55 []"], fixture.Answers.Calls.Skip(1));
+        Assert.Equal(["2 grabs of visit 55 posted", "2 grabs of visit 55 applied"], fixture.LogLines);
     }
 
     [Fact]

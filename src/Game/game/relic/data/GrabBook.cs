@@ -11,9 +11,10 @@ namespace Script.Data.Relic;
 /// server the grabs go back to the front of the center's queue, for the same target (container uid or visit uid)
 /// only. After a refusal the server paid for none of them, so their credits are taken back. After a post whose reply
 /// was lost the outcome is unknown: the post is kept as a doubt, which the repository settles by asking the server
-/// what it holds before anything more is posted; only grabs the server never applied go back in the queue.
+/// what it holds before anything more is posted; only grabs the server never applied go back in the queue. Each
+/// post's outcome is one line of the engine log, so what this side credited can be set beside the server's count.
 /// </summary>
-internal sealed class GrabBook(ICrashReporter crashReporter, string targetName, PlayerCenter playerCenter,
+internal sealed class GrabBook(ICrashReporter crashReporter, Action<string> log, string targetName, PlayerCenter playerCenter,
     Action<IReadOnlyList<GrabData>> putBackInQueue)
 {
     private readonly List<GrabNote> queued = new();
@@ -44,7 +45,14 @@ internal sealed class GrabBook(ICrashReporter crashReporter, string targetName, 
         queued.Clear();
         returned.Clear();
         if (dropped.Count > 0) Drop(dropped, returnedTarget, currentTarget);
+        if (posting.Count > 0) Report(posting.Count, currentTarget, "posted");
         return posting;
+    }
+
+    /// <summary>Notes a post the server has applied whole.</summary>
+    public void Applied(uint target, IReadOnlyList<PostedGrab> grabs)
+    {
+        if (grabs.Count > 0) Report(grabs.Count, target, "applied");
     }
 
     /// <summary>Acts on a failed post of <paramref name="grabs"/> to <paramref name="target"/> by what the failure says of its outcome.</summary>
@@ -53,12 +61,15 @@ internal sealed class GrabBook(ICrashReporter crashReporter, string targetName, 
         switch (PostOutcomes.Of(exception))
         {
             case PostOutcome.Refused:
+                Report(grabs.Count, target, "refused, their credits taken back");
                 TakeBackCredits(grabs);
                 break;
             case PostOutcome.NeverSent:
+                Report(grabs.Count, target, "never sent, to be sent again");
                 Return(grabs, target, currentTarget);
                 break;
             default:
+                Report(grabs.Count, target, "in doubt, the reply lost");
                 Doubt = new GrabDoubt(playerCenter.GetPlayer(), target, grabs);
                 break;
         }
@@ -74,7 +85,10 @@ internal sealed class GrabBook(ICrashReporter crashReporter, string targetName, 
         var doubt = Doubt;
         Doubt = null;
         if (doubt == null || doubt.Owner != playerCenter.GetPlayer()) return;
-        Return(doubt.Grabs.Where(neverApplied).ToList(), doubt.Target, currentTarget);
+        var unapplied = doubt.Grabs.Where(neverApplied).ToList();
+        Report(doubt.Grabs.Count - unapplied.Count, doubt.Target, string.Format(CultureInfo.InvariantCulture,
+            "found applied, {0} never applied, to be sent again", unapplied.Count));
+        Return(unapplied, doubt.Target, currentTarget);
     }
 
     /// <summary>Gives up the doubt when the server refused to tell about it: nothing is known of it, so nothing changes.</summary>
@@ -90,6 +104,9 @@ internal sealed class GrabBook(ICrashReporter crashReporter, string targetName, 
             Doubt.Grabs.Count, targetName, Doubt.Target, reason));
         Doubt = null;
     }
+
+    private void Report(int count, uint target, string outcome) =>
+        log(string.Format(CultureInfo.InvariantCulture, "{0} grabs of {1} {2} {3}", count, targetName, target, outcome));
 
     private void Return(IReadOnlyList<PostedGrab> grabs, uint target, uint currentTarget)
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Platform.Injection;
+using Platform.Logging;
 using Platform.Timing;
 using Script.Services;
 using Script.Source.Backend;
@@ -74,7 +75,7 @@ public sealed partial class RelicRepository : IRelicRepository
         [Id("cache")] ITableDataSource<PartnerTableData> partnerSource,
         [Id("cache")] ITableDataSource<DecorateTableData> decorateSource,
         [Id("cache")] ITableDataSource<MonsterTableData> monsterSource,
-        IEnvironmentWeb environmentWeb, IContainerWeb containerWeb, IClock clock, ICrashReporter crashReporter)
+        IEnvironmentWeb environmentWeb, IContainerWeb containerWeb, IClock clock, ICrashReporter crashReporter, EngineLog log)
     {
         this.playerCenter = playerCenter;
         this.groupCenter = groupCenter;
@@ -94,7 +95,7 @@ public sealed partial class RelicRepository : IRelicRepository
         this.environmentWeb = environmentWeb;
         this.containerWeb = containerWeb;
         this.clock = clock;
-        grabBook = new GrabBook(crashReporter, "container", playerCenter, spawnCenter.PutBackSpiritGrabDatas);
+        grabBook = new GrabBook(crashReporter, log.Info, "container", playerCenter, spawnCenter.PutBackSpiritGrabDatas);
         doubtedBuffs = new DoubtedBuffs(crashReporter);
 
         groupCenter.RegisterRelicListener(new ContainerIdListener(this), new ItemIdListener(this));
@@ -433,7 +434,11 @@ public sealed partial class RelicRepository : IRelicRepository
         if (grabs.Count == 0) return Brannic.RunCatching(() => new NoContent());
         return environmentWeb.PostMultiGrab(group.Uid, [.. grabs.Select(grab => grab.Grab)])
             .OnFailure(exception => grabBook.Failed(exception, group.Uid, CurrentContainerUid(), grabs))
-            .MapCatching(reply => AfterSpiritPost(group, reply));
+            .MapCatching(reply =>
+            {
+                grabBook.Applied(group.Uid, grabs);
+                return AfterSpiritPost(group, reply);
+            });
     }
 
     /// <summary>

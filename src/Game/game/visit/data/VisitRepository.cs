@@ -1,4 +1,5 @@
 using Platform.Injection;
+using Platform.Logging;
 using Platform.Timing;
 using Script.Data.Relic;
 using Script.Data.SceneChange;
@@ -48,7 +49,7 @@ public sealed partial class VisitRepository : IVisitRepository
         [Id("cache")] ITableDataSource<PartnerTableData> partnerSource,
         [Id("cache")] ITableDataSource<DecorateTableData> decorateSource,
         [Id("cache")] ITableDataSource<MonsterTableData> monsterSource,
-        IClock clock, ICrashReporter crashReporter)
+        IClock clock, ICrashReporter crashReporter, EngineLog log)
     {
         this.visitCenter = visitCenter;
         this.playerCenter = playerCenter;
@@ -61,7 +62,7 @@ public sealed partial class VisitRepository : IVisitRepository
         this.decorateSource = decorateSource;
         this.monsterSource = monsterSource;
         this.clock = clock;
-        grabBook = new GrabBook(crashReporter, "visit", playerCenter, visitCenter.PutBackGrabDatas);
+        grabBook = new GrabBook(crashReporter, log.Info, "visit", playerCenter, visitCenter.PutBackGrabDatas);
     }
 
     public ResultYieldInstruction<VisitRelicShowData> GetVisitRelicShowData(uint friendUid, uint groupId)
@@ -212,7 +213,8 @@ public sealed partial class VisitRepository : IVisitRepository
     {
         var grabs = grabBook.Posting(visit.VisitUid, drained);
         return visitWeb.PostFriendMultiGrab(visit.VisitUid, [.. grabs.Select(grab => grab.Grab)])
-            .OnFailure(exception => grabBook.Failed(exception, visit.VisitUid, CurrentVisitUid(), grabs));
+            .OnFailure(exception => grabBook.Failed(exception, visit.VisitUid, CurrentVisitUid(), grabs))
+            .OnSuccess(_ => grabBook.Applied(visit.VisitUid, grabs));
     }
 
     /// <summary>

@@ -30,7 +30,7 @@ namespace Script.Ui.Main;
 /// opens every other window. It polls for new titles and shows their pop-ups one at a time, reports the play time
 /// on pause and brings the player home from a friend's relic. Every window it opens goes under its own parent.
 /// </summary>
-public sealed partial class Main : Component
+public sealed partial class Main : Component, IDescribable
 {
     public const float TitlePollSeconds = 2f;
 
@@ -39,6 +39,9 @@ public sealed partial class Main : Component
 
     private Container container = null!;
     private ViewShowManager<AchievementPopShowData> popQueue = null!;
+
+    /// <summary>Its queue of title and trophy pop-ups, so a dump shows it left busy.</summary>
+    public string Describe() => $"Main pop-ups {popQueue?.Describe() ?? "none"}";
     private IRemoteConfigSource remoteConfigSource = null!;
     private AdvertisementManager advertisementManager = null!;
     private IRegisterMainListenerUseCase registerMainListenerUseCase = null!;
