@@ -8,7 +8,7 @@ frame over the last frames before quitting and the process CPU time of those fra
 which the scene's way there does not blur, peak resident memory of the long run and the managed heap's share of it, the time from the process's start
 to its first frame, and the ratio app / bare of each; every round's figures, then their medians.
 
-Build first: dotnet build -c Release bench/Window.Benchmarks && dotnet build -c Release src/Server
+Build first: dotnet publish -c Release --use-current-runtime -o bench/Window.Benchmarks/bin/Release/publish bench/Window.Benchmarks && dotnet build -c Release src/Server
 Run:         python3 bench/Window.Benchmarks/compare.py [--rounds 3] [--frames 300] [--scene NAME ...] [--no-sound]
 It starts its own virtual screen (xvfb-run) when there is no display, and the local game server with the busy
 relic's fixture for the scenes that need it.
@@ -23,7 +23,8 @@ import tempfile
 
 HERE = os.path.dirname(os.path.abspath(__file__))
 ROOT = os.path.normpath(os.path.join(HERE, "..", ".."))
-LAUNCHER = os.path.join(HERE, "bin", "Release", "net10.0", "Tallowmere.Window.Benchmarks.dll")
+# Published, as the app ships: its own code precompiled (see src/Host/Host.csproj).
+LAUNCHER = os.path.join(HERE, "bin", "Release", "publish", "Tallowmere.Window.Benchmarks.dll")
 SERVER = os.path.join(ROOT, "src", "Server", "bin", "Release", "net10.0", "Tallowmere.Server.dll")
 SHORT_FRAMES = 60
 # OpenAL Soft's null output mixes the app's music as a sound card would; --no-sound names no output at all, so the
@@ -77,7 +78,7 @@ def main():
     scenes = [s for s in SCENES if not args.scene or s["name"] in args.scene]
     for path in (args.launcher, args.server):
         if not os.path.exists(path):
-            sys.exit(f"not built: {path}\nbuild with: dotnet build -c Release bench/Window.Benchmarks && dotnet build -c Release src/Server")
+            sys.exit(f"not built: {path}\nbuild with: dotnet publish -c Release --use-current-runtime -o bench/Window.Benchmarks/bin/Release/publish bench/Window.Benchmarks && dotnet build -c Release src/Server")
     work = tempfile.mkdtemp(prefix="tallowmere-window-bench-")
     server = None
     try:

@@ -46,6 +46,25 @@ public sealed class FaultScript
         .. Windows.Select(window => window.Close),
     ];
 
+    /// <summary>
+    /// The crumb and partner tutorials, which open over the relic at the first crumb grabbed and at the first entry into
+    /// the second scene and take every touch until they end: the buttons they point at, the helps they open, and taps
+    /// on the screen, each of which types a text out or goes on to the next.
+    /// </summary>
+    private static readonly string[] TutorialSteps =
+    [
+        "UI Root/TeacherCrumb/Window/NoteCell/Lock",
+        "UI Root/Note/NoteHelp/TipPanel",
+        "UI Root/TeacherCrumb/Window/Note",
+        "UI Root/TeacherPartner/Window/Partner",
+        "UI Root/Partner/Help",
+    ];
+
+    private static readonly string[] TutorialTriggers = ["UI Root/TeacherCrumb/Trigger", "UI Root/TeacherPartner/Trigger"];
+
+    /// <summary>Taps on a tutorial's screen before every step: enough for a few of its texts.</summary>
+    private const int TutorialTaps = 4;
+
     /// <summary>The hub: every wait also ends on it, so the steps of a page already left pass at once.</summary>
     private const string Hub = "UI Root/Main";
 
@@ -261,6 +280,13 @@ public sealed class FaultScript
 
     private void CloseAll()
     {
+        foreach (var step in TutorialSteps) Click(step);
+        for (var i = 0; i < TutorialTaps; i++)
+        {
+            foreach (var trigger in TutorialTriggers) Click(trigger);
+            Line("frames 20");
+            Seconds += 20 * DriverSession.FixedFrameSeconds;
+        }
         foreach (var closer in Closers) Click(closer);
         Line("frames 2");
         Seconds += 2 * DriverSession.FixedFrameSeconds;
