@@ -39,9 +39,6 @@ public sealed partial class Main : Component, IDescribable
 
     private Container container = null!;
     private ViewShowManager<AchievementPopShowData> popQueue = null!;
-
-    /// <summary>Its queue of title and trophy pop-ups, so a dump shows it left busy.</summary>
-    public string Describe() => $"Main pop-ups {popQueue?.Describe() ?? "none"}";
     private IRemoteConfigSource remoteConfigSource = null!;
     private AdvertisementManager advertisementManager = null!;
     private IRegisterMainListenerUseCase registerMainListenerUseCase = null!;
@@ -103,6 +100,9 @@ public sealed partial class Main : Component, IDescribable
     public ClickOnceButton BugButton { get; set; } = null!;
 
     public bool IsShowMenu => isShowMenu;
+
+    /// <summary>Its queue of title and trophy pop-ups, so a dump shows it left busy.</summary>
+    public string Describe() => $"Main pop-ups {popQueue?.Describe() ?? "none"}";
 
     [Inject]
     public void Init([Id("Di")] Container container, ViewShowManager<AchievementPopShowData> popQueue,

@@ -55,7 +55,7 @@ public sealed class AddCell : Component
     public void OpenFriendInfoPage()
     {
         if (row == null) return;
-        container.Instantiate<FriendInfo>(TemplatePath.FRIEND_INFO, UiRoot.Of(Node)).SetFriendCellShowData(row);
+        FriendInfo.Open(container, Node).SetFriendCellShowData(row);
     }
 
     protected override void OnStart()

@@ -49,6 +49,10 @@ public sealed class FriendInfo : Component
         this.getFriendInfoShowDataUseCase = getFriendInfoShowDataUseCase;
     }
 
+    /// <summary>Builds the info page under the UI root of the screen that <paramref name="from"/> stands on.</summary>
+    public static FriendInfo Open(Container container, Node from) =>
+        container.Instantiate<FriendInfo>(TemplatePath.FRIEND_INFO, UiRoot.Of(from));
+
     public void SetOnDeleteFriendListener(Action<uint> listener) => onDeleteFriendListener = listener;
 
     public void SetFriendCellShowData(IFriendCellShowData row) =>

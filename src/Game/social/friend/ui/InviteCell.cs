@@ -62,6 +62,6 @@ public sealed class InviteCell : Component
     public void OpenFriendInfoPage()
     {
         if (row == null) return;
-        container.Instantiate<FriendInfo>(TemplatePath.FRIEND_INFO, UiRoot.Of(Node)).SetFriendCellShowData(row);
+        FriendInfo.Open(container, Node).SetFriendCellShowData(row);
     }
 }

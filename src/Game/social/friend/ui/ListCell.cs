@@ -66,7 +66,7 @@ public sealed class ListCell : Component
     public void OpenFriendInfoPage()
     {
         if (row == null) return;
-        var info = container.Instantiate<FriendInfo>(TemplatePath.FRIEND_INFO, UiRoot.Of(Node));
+        var info = FriendInfo.Open(container, Node);
         info.SetOnDeleteFriendListener(uid => delete?.Invoke(this, info, uid));
         info.SetFriendCellShowData(row);
     }

@@ -6,7 +6,6 @@ using Script.Data.Event;
 using Script.Domain.Event;
 using Script.Extension;
 using Script.Source.Backend.Result;
-using Script.Tools;
 using Script.Ui.Friend;
 
 namespace Script.Ui.Ranking;
@@ -48,5 +47,5 @@ public sealed class Ranking : Component
     }
 
     private void OpenFriendInfo(RankCellShowData row) =>
-        container.Instantiate<FriendInfo>(TemplatePath.FRIEND_INFO, UiRoot.Of(Node)).SetFriendCellShowData(row);
+        FriendInfo.Open(container, Node).SetFriendCellShowData(row);
 }
