@@ -34,6 +34,7 @@ public sealed class HostApp : IDriverHost, IDisposable
     private readonly LaunchOptions options;
     private readonly Stage stage;
     private readonly FontLibrary fonts;
+    private readonly ArtAhead artAhead = new();
     private readonly FontStashMetrics metrics;
     private readonly DriverSession session;
     private readonly SoundEffectAudioDevice sound;
@@ -58,6 +59,7 @@ public sealed class HostApp : IDriverHost, IDisposable
         this.graphics = graphics;
         this.options = options;
         fonts = FontLibrary.LoadShipped();
+        if (!options.Demo) artAhead.StartFirstScene();
         metrics = new FontStashMetrics(fonts);
         stage = new Stage(fonts: metrics);
         stage.Log.Subscribe(WriteLog);
@@ -91,7 +93,7 @@ public sealed class HostApp : IDriverHost, IDisposable
     public void LoadContent()
     {
         var device = game.GraphicsDevice;
-        art = new GeneratedArt(device, new ArtPainter(new LetterStamp(fonts.Outlines)), stage.Log);
+        art = new GeneratedArt(device, new ArtPainter(new LetterStamp(fonts.Outlines)), stage.Log, artAhead);
         renderer = new MonoGameRenderer(device, fonts, art, ArtPalette.Night, logicalWidth, logicalHeight);
         if (options.Demo) DemoView.Show(stage, CreateDemoContainer());
         else StartGame();

@@ -9,7 +9,7 @@ public class GeneratedArtTests
     public void A_frame_that_meets_no_new_image_allocates_nothing_in_making_its_art()
     {
         // Nothing is noted, so neither the device nor the painter is ever reached.
-        var art = new GeneratedArt(null!, null!, new EngineLog());
+        var art = new GeneratedArt(null!, null!, new EngineLog(), new ArtAhead());
         art.MakeNoted();
 
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -15,22 +15,30 @@ namespace Host.Art;
 /// A frame that meets many new images at once, as the first frame of a scene does, has the designed ones painted
 /// side by side on the thread pool (painters only read shared data) before they are uploaded one by one.
 /// </summary>
-public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, EngineLog log) : IDisposable
+public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, EngineLog log, ArtAhead ahead) : IDisposable
 {
     /// <summary>Width and height of every stand-in image, in pixels.</summary>
     public const int ImageSize = 128;
+
+    /// <summary>
+    /// Texels painted since the last collection past which the frame that painted them ends with one. A painter's
+    /// canvas holds 16 bytes a texel and the image 4 more, garbage once uploaded; a scene's first frame paints tens
+    /// of MiB of them, which would otherwise stay committed until the collector next runs on its own.
+    /// </summary>
+    public const int CollectAfterTexels = 256 * 1024;
 
     private readonly Dictionary<string, Dictionary<string, ArtImage>> sprites = new(StringComparer.Ordinal);
     private readonly Dictionary<string, ArtImage> textures = new(StringComparer.Ordinal);
 
     private readonly List<ArtKey> unmade = new();
+    private long texelsPainted;
 
     /// <summary>The image of a sprite of an atlas; an empty sprite name stands for the whole atlas.</summary>
     public ArtImage Sprite(string atlas, string name)
     {
         var byName = SpritesOf(atlas);
         if (byName.TryGetValue(name, out var image)) return image;
-        image = PaintSprite(atlas, name) is { } skin ? Upload(skin) : SpriteStandIn(atlas, name);
+        image = PaintedAheadOr(new ArtKey(false, atlas, name)) is { } skin ? Upload(skin) : SpriteStandIn(atlas, name);
         byName.Add(name, image);
         return image;
     }
@@ -39,7 +47,7 @@ public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, Engi
     public ArtImage Texture(string path)
     {
         if (textures.TryGetValue(path, out var image)) return image;
-        image = PaintTexture(path) is { } art ? Upload(art) : TextureStandIn(path);
+        image = PaintedAheadOr(new ArtKey(true, "", path)) is { } art ? Upload(art) : TextureStandIn(path);
         textures.Add(path, image);
         return image;
     }
@@ -48,7 +56,10 @@ public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, Engi
     public void Note(bool isTexture, string atlas, string name)
     {
         var made = isTexture ? textures.ContainsKey(name) : sprites.TryGetValue(atlas, out var byName) && byName.ContainsKey(name);
-        if (!made) unmade.Add(new ArtKey(isTexture, atlas, name));
+        if (made) return;
+        var key = isTexture ? new ArtKey(true, "", name) : new ArtKey(false, atlas, name);
+        if (ahead.TryTake(key, out var skin) && skin != null) Keep(key, skin);
+        else unmade.Add(key);
     }
 
     /// <summary>Makes the noted images that are not made yet; when there are several, the designed ones are painted in parallel.</summary>
@@ -61,6 +72,10 @@ public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, Engi
             else Sprite(key.Atlas, key.Name);
         }
         unmade.Clear();
+        if (texelsPainted < CollectAfterTexels) return;
+        texelsPainted = 0;
+        // Aggressive: the freed memory goes back to the system now, not over the next seconds.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public void Dispose()
@@ -89,7 +104,9 @@ public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, Engi
 
     private static SkinImage? PaintTexture(string path) => RelicArt.Paint(path) ?? AwardArt.Paint(path);
 
-    private static SkinImage? Paint(ArtKey key) => key.IsTexture ? PaintTexture(key.Name) : PaintSprite(key.Atlas, key.Name);
+    internal static SkinImage? Paint(ArtKey key) => key.IsTexture ? PaintTexture(key.Name) : PaintSprite(key.Atlas, key.Name);
+
+    private SkinImage? PaintedAheadOr(ArtKey key) => ahead.TryTake(key, out var skin) ? skin : Paint(key);
 
     /// <summary>Uploads a painted image, unless the same name was noted twice and is kept already.</summary>
     private void Keep(ArtKey key, SkinImage skin)
@@ -137,6 +154,7 @@ public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, Engi
 
     private ArtImage Upload(SkinImage skin)
     {
+        texelsPainted += (long)skin.Width * skin.Height;
         var texture = new Texture2D(device, skin.Width, skin.Height);
         texture.SetData(skin.Pixels);
         return new ArtImage(texture, skin.Layout, skin.Border, skin.Density);
