@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Net;
 using System.Text;
 using System.Text.Encodings.Web;
@@ -12,26 +13,17 @@ namespace Script.Source.Backend;
 /// in the request log, which anyone holding the device can read in the debug viewer, and in the failures that reach
 /// the log and the crash log. Only the written copy changes, never what goes to the server.
 /// </summary>
-public static class SecretMask
+public static partial class SecretMask
 {
     public const string Mask = "***";
 
     /// <summary>A provider sign-in sends its whole credential as "key"; a password login sends it empty and its account, which is no secret, as "accu".</summary>
-    private static readonly string[] secretNames = ["pwd", "password", "code", "key"];
+    private const string NamePattern = "pwd|password|code|key";
 
-    private static readonly string namePattern = string.Join('|', secretNames);
+    private static readonly string[] secretNames = NamePattern.Split('|');
 
-    /// <summary>A secret member written as JSON: its quoted name, a colon and a value other than null, cut off or whole.</summary>
-    private static readonly Regex memberText = new(
-        $"(?<name>\"(?:{namePattern})\"\\s*:\\s*)(?!null\\b)(?:\"(?:[^\"\\\\]|\\\\.)*\"?|[^\\s,\\]}}]+)",
-        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
-
-    /// <summary>A secret field written as a form: its name as a word of its own, an equals sign and a value.</summary>
-    private static readonly Regex fieldText = new(
-        $"(?<![\\w%])(?<name>(?:{namePattern})=)[^&\\s<>\"']+",
-        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
-
-    private static readonly JsonDocumentOptions strict = new() { AllowDuplicateProperties = false };
+    /// <summary>Converts a reply as the JSON reader does: a text that is not whole UTF-16 (a lone half of a surrogate pair) is refused, never patched.</summary>
+    private static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private static readonly JsonSerializerOptions readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -65,23 +57,106 @@ public static class SecretMask
         var start = body.AsSpan().TrimStart();
         if (start.IsEmpty) return body;
         if (start[0] != '{' && start[0] != '[') return MaskText(body);
+        if (!TryFindSecret(body, out var holdsSecret)) return MaskText(body);
+        if (!holdsSecret) return body;
         try
         {
-            var root = JsonNode.Parse(body, documentOptions: strict);
+            var root = JsonNode.Parse(body);
             return MaskMembers(root) ? root!.ToJsonString(readable) : body;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
         {
-            // Not JSON, a member given twice, or text the reader takes but cannot write back (an escaped half of a surrogate pair).
+            // Text the reader takes but cannot write back (an escaped half of a surrogate pair).
             return MaskText(body);
+        }
+    }
+
+    /// <summary>
+    /// Reads the reply once, without building it: false when it is not one JSON value or an object names a member
+    /// twice; otherwise whether a secret member holds a value other than null. Only a reply that holds a secret is
+    /// worth building, and most replies (the downloaded tables above all) hold none.
+    /// </summary>
+    private static bool TryFindSecret(string body, out bool holdsSecret)
+    {
+        holdsSecret = false;
+        int length;
+        try
+        {
+            length = strictUtf8.GetByteCount(body);
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+        var utf8 = ArrayPool<byte>.Shared.Rent(length);
+        try
+        {
+            strictUtf8.GetBytes(body, utf8);
+            return TryScan(utf8.AsSpan(0, length), out holdsSecret);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(utf8);
+        }
+    }
+
+    private static bool TryScan(ReadOnlySpan<byte> json, out bool holdsSecret)
+    {
+        holdsSecret = false;
+        var reader = new Utf8JsonReader(json);
+        // One set of names per open object, kept for the next object at that depth.
+        var namesAtDepth = new List<HashSet<string>>();
+        var depth = 0;
+        var valueOfSecret = false;
+        try
+        {
+            while (reader.Read())
+            {
+                if (valueOfSecret) holdsSecret |= reader.TokenType != JsonTokenType.Null;
+                valueOfSecret = false;
+                switch (reader.TokenType)
+                {
+                    case JsonTokenType.StartObject:
+                        if (depth == namesAtDepth.Count) namesAtDepth.Add(new HashSet<string>(StringComparer.Ordinal));
+                        else namesAtDepth[depth].Clear();
+                        depth++;
+                        break;
+                    case JsonTokenType.EndObject:
+                        depth--;
+                        break;
+                    case JsonTokenType.PropertyName:
+                        var name = reader.GetString()!;
+                        if (!namesAtDepth[depth - 1].Add(name)) return false;
+                        valueOfSecret = IsSecret(name);
+                        break;
+                }
+            }
+            return true;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            // Not JSON, or a name that does not read as text (an escaped half of a surrogate pair).
+            return false;
         }
     }
 
     private static string MaskText(string text)
     {
-        var masked = memberText.Replace(text, match => match.Groups["name"].Value + "\"" + Mask + "\"");
-        return fieldText.Replace(masked, match => match.Groups["name"].Value + Mask);
+        var masked = MemberText().Replace(text, match => match.Groups["name"].Value + "\"" + Mask + "\"");
+        return FieldText().Replace(masked, match => match.Groups["name"].Value + Mask);
     }
+
+    /// <summary>A secret member written as JSON: its quoted name, a colon and a value other than null, cut off or whole.</summary>
+    [GeneratedRegex(
+        $"(?<name>\"(?:{NamePattern})\"\\s*:\\s*)(?!null\\b)(?:\"(?:[^\"\\\\]|\\\\.)*\"?|[^\\s,\\]}}]+)",
+        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    private static partial Regex MemberText();
+
+    /// <summary>A secret field written as a form: its name as a word of its own, an equals sign and a value.</summary>
+    [GeneratedRegex(
+        $"(?<![\\w%])(?<name>(?:{NamePattern})=)[^&\\s<>\"']+",
+        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    private static partial Regex FieldText();
 
     private static bool MaskMembers(JsonNode? node)
     {

@@ -12,9 +12,6 @@ public sealed class AppSettings
 {
     public const string FileName = "appsettings.json";
 
-    // A null where a setting takes a text or an object would otherwise come out later, far from the file.
-    private static readonly JsonSerializerOptions ReadOptions = new() { RespectNullableAnnotations = true };
-
     /// <summary>The server base address until the remote configuration names one.</summary>
     public string DefaultDomain { get; init; } = "http://127.0.0.1:5080";
 
@@ -48,7 +45,7 @@ public sealed class AppSettings
         AppSettings? settings;
         try
         {
-            settings = JsonSerializer.Deserialize<AppSettings>(File.ReadAllText(path), ReadOptions);
+            settings = JsonSerializer.Deserialize(File.ReadAllText(path), AppSettingsReading.Contract);
         }
         catch (JsonException exception)
         {

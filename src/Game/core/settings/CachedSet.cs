@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Script.Source.Setting;
 
@@ -10,12 +11,15 @@ namespace Script.Source.Setting;
 internal sealed class CachedSet<T>
 {
     private readonly HashSet<T> cache = new();
+    private readonly JsonTypeInfo<T[]> contract;
     private readonly T[] defaults;
 
-    public CachedSet(params T[] defaults)
+    /// <param name="contract">How the array of the elements is written and read, generated at build time.</param>
+    public CachedSet(JsonTypeInfo<T[]> contract, params T[] defaults)
     {
+        this.contract = contract;
         this.defaults = defaults;
-        DefaultText = JsonSerializer.Serialize(defaults);
+        DefaultText = JsonSerializer.Serialize(defaults, contract);
     }
 
     /// <summary>The stored text of the defaults, read for a missing key.</summary>
@@ -38,16 +42,16 @@ internal sealed class CachedSet<T>
         var ordered = new List<T>();
         foreach (var element in elements)
             if (cache.Add(element)) ordered.Add(element);
-        return JsonSerializer.Serialize(ordered);
+        return JsonSerializer.Serialize(ordered.ToArray(), contract);
     }
 
     public void Clear() => cache.Clear();
 
-    private static T[]? Parse(string json)
+    private T[]? Parse(string json)
     {
         try
         {
-            return JsonSerializer.Deserialize<T[]>(json);
+            return JsonSerializer.Deserialize(json, contract);
         }
         catch (JsonException)
         {

@@ -17,10 +17,10 @@ public sealed class PlayerSetting : PlayerPrefsManager, IPlayerSetting
     public const string OpenTipViewKey = "OpenTipView";
     public const string DefaultPlayerName = "南瓜";
 
-    private readonly CachedSet<uint> uncatchableHeroIds = new();
-    private readonly CachedSet<uint> selectedTitleScenes = new(99, 1);
-    private readonly CachedSet<uint> selectedSpiritScenes = new(1);
-    private readonly CachedSet<string> openTipViews = new();
+    private readonly CachedSet<uint> uncatchableHeroIds = new(StoredSetJsonContext.Default.UInt32Array);
+    private readonly CachedSet<uint> selectedTitleScenes = new(StoredSetJsonContext.Default.UInt32Array, 99, 1);
+    private readonly CachedSet<uint> selectedSpiritScenes = new(StoredSetJsonContext.Default.UInt32Array, 1);
+    private readonly CachedSet<string> openTipViews = new(StoredSetJsonContext.Default.StringArray);
 
     public PlayerSetting(IPreferences preferences) : base(preferences)
     {

@@ -1,6 +1,7 @@
 using Script.Tests.Support;
 using System.Text.Json;
 using Platform.Services.Keyring;
+using Script.Services.SignIn;
 using Script.Source.Setting;
 using Script.Tests.RemoteConfig;
 
@@ -23,6 +24,20 @@ public class AppSettingsTests
         Assert.Equal("abcdef012", loaded.AdAppKey);
         Assert.Equal(defaults.DefaultDomain, loaded.DefaultDomain);
         Assert.False(loaded.SimulatedAdsFailLoads);
+    }
+
+    [Fact]
+    public void A_provider_block_keeps_the_defaults_of_the_members_it_leaves_out()
+    {
+        using var folder = new TempDataFolder();
+        var path = Path.Combine(folder.Path, AppSettings.FileName);
+        File.WriteAllText(path, """{"SocialSignIn":{"FailWith":"offline"},"AppleSignIn":{}}""");
+
+        var loaded = AppSettings.Load(path);
+
+        Assert.Equal(new SignInSettings { FailWith = "offline" }, loaded.SocialSignIn);
+        Assert.Equal(new SignInSettings(), loaded.AppleSignIn);
+        Assert.True(loaded.GameCenterSignIn.Supported);
     }
 
     [Theory]
