@@ -39,7 +39,7 @@ public sealed class HostApp : IDriverHost, IDisposable
     private readonly DriverSession session;
     private readonly SoundEffectAudioDevice sound;
     private readonly DataFolder dataFolder;
-    private readonly AppSettings settings;
+    private readonly Task<AppSettings> settings;
     private readonly int logicalWidth;
     private readonly int logicalHeight;
     private InputBridge? input;
@@ -51,9 +51,10 @@ public sealed class HostApp : IDriverHost, IDisposable
     private string? pendingScreenshot;
     private bool quitRequested;
 
-    /// <param name="settings">The app's settings, read from "appsettings.json" in the data folder when there is one.</param>
+    /// <param name="settings">The app's settings, read from "appsettings.json" in the data folder when there is one; the
+    /// launch waits for them, and ends on a file that cannot be read, before the window opens.</param>
     public HostApp(Game game, GraphicsDeviceManager graphics, LaunchOptions options, DriverScript? script,
-        DataFolder dataFolder, AppSettings settings)
+        DataFolder dataFolder, Task<AppSettings> settings)
     {
         this.game = game;
         this.graphics = graphics;
@@ -166,7 +167,7 @@ public sealed class HostApp : IDriverHost, IDisposable
         var appControl = new DesktopAppControl(stage.Log.Warning);
         appControl.QuitRequested += () => Quit(0);
         var resources = new FolderResourceStore(Path.Combine(AppContext.BaseDirectory, ResourcesFolder));
-        GameApp.Start(new AppEnvironment(stage, dataFolder, resources, sound, appControl, settings, options.ProtectedStore, AppName));
+        GameApp.Start(new AppEnvironment(stage, dataFolder, resources, sound, appControl, settings.Result, options.ProtectedStore, AppName));
     }
 
     private void ApplyFrameRate()

@@ -42,22 +42,45 @@ public static class Program
         var dataFolder = options.DataDir != null
             ? new DataFolder(options.DataDir)
             : DataFolder.FromArgs([], Environment.GetEnvironmentVariables(), HostApp.AppName);
-        AppSettings settings;
+        // The settings are read on the thread pool while SDL starts up in the game's constructor; no window is
+        // shown before they have been read, and a file that cannot be read ends the launch, whatever else failed.
+        // The demo reads no settings, so a broken file cannot keep it from showing.
+        var settings = options.Demo
+            ? Task.FromResult(new AppSettings())
+            : Task.Run(() => AppSettings.Load(dataFolder.Combine(AppSettings.FileName)));
+        // SDL reads the video driver when the window is created, so this must come before the game exists.
+        if (options.Offscreen) Environment.SetEnvironmentVariable("SDL_VIDEODRIVER", "offscreen");
+        TallowmereGame game;
         try
         {
-            // The demo reads no settings, so a broken file cannot keep it from showing.
-            settings = options.Demo ? new AppSettings() : AppSettings.Load(dataFolder.Combine(AppSettings.FileName));
+            game = new TallowmereGame(options, script, dataFolder, settings);
+        }
+        catch
+        {
+            if (!WaitForSettings(settings)) return UsageError;
+            throw;
+        }
+        using (game)
+        {
+            if (!WaitForSettings(settings)) return UsageError;
+            onCreated?.Invoke(game);
+            game.Run();
+            return game.ExitCode;
+        }
+    }
+
+    /// <summary>Whether the settings were read; when they could not be, says why on the error output.</summary>
+    private static bool WaitForSettings(Task<AppSettings> settings)
+    {
+        try
+        {
+            settings.GetAwaiter().GetResult();
+            return true;
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine(exception.Message);
-            return UsageError;
+            return false;
         }
-        // SDL reads the video driver when the window is created, so this must come before the game exists.
-        if (options.Offscreen) Environment.SetEnvironmentVariable("SDL_VIDEODRIVER", "offscreen");
-        using var game = new TallowmereGame(options, script, dataFolder, settings);
-        onCreated?.Invoke(game);
-        game.Run();
-        return game.ExitCode;
     }
 }

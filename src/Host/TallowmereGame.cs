@@ -10,7 +10,7 @@ public sealed class TallowmereGame : Game
 {
     private readonly HostApp app;
 
-    public TallowmereGame(LaunchOptions options, DriverScript? script, DataFolder dataFolder, AppSettings settings)
+    public TallowmereGame(LaunchOptions options, DriverScript? script, DataFolder dataFolder, Task<AppSettings> settings)
     {
         var graphics = new GraphicsDeviceManager(this);
         app = new HostApp(this, graphics, options, script, dataFolder, settings);
