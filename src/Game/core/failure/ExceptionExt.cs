@@ -22,14 +22,10 @@ public static class ExceptionExt
 
     private const string MessageColor = "232E42";
 
-    private static int _httpExceptionErrorTime;
-
-    public static int NetworkFailuresInARow => _httpExceptionErrorTime;
-
     public static void LogMessage(Exception exception, Container container)
     {
-        if (exception is NetworkException) _httpExceptionErrorTime++;
-        else _httpExceptionErrorTime = 0;
+        var networkFailures = container.Resolve<NetworkFailureRun>();
+        networkFailures.Add(exception);
 
         switch (exception)
         {
@@ -37,7 +33,7 @@ public static class ExceptionExt
                 HandleServerCode(server, container);
                 break;
             case NetworkException:
-                if (_httpExceptionErrorTime > SilentNetworkFailures) ShowNoNetworkTip(container);
+                if (networkFailures.InARow > SilentNetworkFailures) ShowNoNetworkTip(container);
                 break;
             default:
                 var line = exception.Message + "\n" + exception.StackTrace;
@@ -48,9 +44,6 @@ public static class ExceptionExt
                 break;
         }
     }
-
-    /// <summary>Forgets the run of network failures; only for a fresh start of the app's state in tests.</summary>
-    internal static void ResetNetworkFailureCount() => _httpExceptionErrorTime = 0;
 
     private static void HandleServerCode(CorvaneException exception, Container container)
     {

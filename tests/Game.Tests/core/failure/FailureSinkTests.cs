@@ -16,7 +16,6 @@ public sealed class FailureSinkTests : IDisposable
 
     public FailureSinkTests()
     {
-        ExceptionExt.ResetNetworkFailureCount();
         server.Answer("/UpdateInfo.json", 200, """{"DataVersionNum":1,"Message":"","Datas":[]}""");
         game = new GameHarness(server.BaseUrl, startScene: false);
         game.LoadTexts();
@@ -56,6 +55,18 @@ public sealed class FailureSinkTests : IDisposable
     }
 
     [Fact]
+    public void Network_failures_of_another_game_in_the_same_process_do_not_count()
+    {
+        using var other = new GameHarness(server.BaseUrl, startScene: false);
+        for (var i = 0; i < 10; i++) ExceptionExt.LogMessage(new NetworkException(), other.Container);
+
+        Sink(new NetworkException());
+
+        Assert.Null(game.Find<Tip>());
+        Assert.Equal(1, game.Container.Resolve<NetworkFailureRun>().InARow);
+    }
+
+    [Fact]
     public void Another_failure_restarts_the_count_and_an_unknown_code_goes_to_the_crash_reporter()
     {
         for (var i = 0; i < 9; i++) Sink(new NetworkException());
@@ -64,7 +75,7 @@ public sealed class FailureSinkTests : IDisposable
         Sink(new NetworkException());
 
         Assert.Null(game.Find<Tip>());
-        Assert.Equal(2, ExceptionExt.NetworkFailuresInARow);
+        Assert.Equal(2, game.Container.Resolve<NetworkFailureRun>().InARow);
         Assert.Contains("PostMultiGrab: QEL_PMG_007", CrashLog);
     }
 
@@ -108,6 +119,6 @@ public sealed class FailureSinkTests : IDisposable
 
         Assert.Contains("no stack\n", CrashLog);
         Assert.Contains("Some Page", UiRootChildren);
-        Assert.Equal(0, ExceptionExt.NetworkFailuresInARow);
+        Assert.Equal(0, game.Container.Resolve<NetworkFailureRun>().InARow);
     }
 }
