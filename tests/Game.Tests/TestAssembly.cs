@@ -1,3 +1,2 @@
-// The game keeps some state app-wide by design (the string table's texts, the failure sink's count of network
-// failures), so its tests run one at a time.
+// The game keeps the string table's texts app-wide by design, so its tests run one at a time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
