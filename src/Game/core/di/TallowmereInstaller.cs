@@ -42,7 +42,6 @@ using Script.Domain.Upgrade;
 using Script.Domain.Event;
 using Script.Domain.Notice;
 using Script.Domain.Visit;
-using Script.Extension;
 using Script.Manager;
 using Script.Services;
 using Script.Source.Backend.Service;
@@ -84,7 +83,6 @@ public sealed class TallowmereInstaller
         container.RegisterFromTemplate<SoundManager>(SoundTemplates.MusicControl);
         container.RegisterInstance(new AdvertisementManager(container.Resolve<IAdMediation>(), settings.AdAppKey, container.Resolve<EngineLog>()));
         container.RegisterInstance(new PowerController());
-        container.RegisterInstance(new NetworkFailureRun());
         RegisterCenters(container);
 
         preferences.DeleteKey(IsFirstKey);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Platform.Injection;
 using Platform.Scene;
 using Script.Domain.Option;
@@ -22,9 +23,15 @@ public static class ExceptionExt
 
     private const string MessageColor = "232E42";
 
+    /// <summary>Each game's own run, so that games side by side in one process never count each other's failures.</summary>
+    private static readonly ConditionalWeakTable<Container, NetworkFailureRun> NetworkFailures = new();
+
+    /// <summary>The network failures of this game that came in a row.</summary>
+    public static int NetworkFailuresInARow(Container container) => NetworkFailures.GetOrCreateValue(container).InARow;
+
     public static void LogMessage(Exception exception, Container container)
     {
-        var networkFailures = container.Resolve<NetworkFailureRun>();
+        var networkFailures = NetworkFailures.GetOrCreateValue(container);
         networkFailures.Add(exception);
 
         switch (exception)

@@ -3,7 +3,7 @@ using Script.Source.Backend;
 namespace Script.Extension;
 
 /// <summary>The network failures of this game that came in a row: any other failure ends the run.</summary>
-public sealed class NetworkFailureRun
+internal sealed class NetworkFailureRun
 {
     public int InARow { get; private set; }
 

@@ -63,7 +63,7 @@ public sealed class FailureSinkTests : IDisposable
         Sink(new NetworkException());
 
         Assert.Null(game.Find<Tip>());
-        Assert.Equal(1, game.Container.Resolve<NetworkFailureRun>().InARow);
+        Assert.Equal(1, ExceptionExt.NetworkFailuresInARow(game.Container));
     }
 
     [Fact]
@@ -75,7 +75,7 @@ public sealed class FailureSinkTests : IDisposable
         Sink(new NetworkException());
 
         Assert.Null(game.Find<Tip>());
-        Assert.Equal(2, game.Container.Resolve<NetworkFailureRun>().InARow);
+        Assert.Equal(2, ExceptionExt.NetworkFailuresInARow(game.Container));
         Assert.Contains("PostMultiGrab: QEL_PMG_007", CrashLog);
     }
 
@@ -119,6 +119,6 @@ public sealed class FailureSinkTests : IDisposable
 
         Assert.Contains("no stack\n", CrashLog);
         Assert.Contains("Some Page", UiRootChildren);
-        Assert.Equal(0, game.Container.Resolve<NetworkFailureRun>().InARow);
+        Assert.Equal(0, ExceptionExt.NetworkFailuresInARow(game.Container));
     }
 }
