@@ -14,6 +14,7 @@ using Script.Tests.Support;
 using Script.Tests.Ui;
 using Script.Ui;
 using Script.Ui.Relic;
+using Script.Ui.Relic.Hero;
 using SpawnView = Script.Ui.Relic.Spawn;
 
 namespace Script.Tests.Relic.Ui;
@@ -36,12 +37,15 @@ public sealed class SpawnStage
 
     public const string AdKey = "0123abcde";
 
+    private const string SpiritFolder = TemplatePath.HERO_FOLD + "/";
+
     /// <param name="rewardLabels">False leaves out the reward labels, so that building one fails; only spirits are built then.</param>
     /// <param name="adverts">True serves pretend videos; false runs without adverts, so every load fails at once.</param>
     public SpawnStage(bool rewardLabels = true, bool adverts = false)
     {
+        // Spirits stand still where they were placed: one that wandered over another would take the touch aimed at that one.
+        Ui.Templates.RegisterFolder(SpiritFolder, path => ActorTemplates.ModelOf(path, SpiritFolder) is { } model ? StandingSpirit(model) : null);
         if (rewardLabels) ActorTemplates.Register(Ui.Templates);
-        else Ui.Templates.RegisterFolder(TemplatePath.HERO_FOLD + "/", path => ActorTemplates.Spirit(path[(path.LastIndexOf('/') + 1)..]));
         SpawnPointTemplates.Register(Ui.Templates);
         Ui.Templates.Register(TemplatePath.SPIRIT_INFO, () =>
         {
@@ -129,6 +133,14 @@ public sealed class SpawnStage
     }
 
     private static Node UiKitRoot(string name) => new(name) { Layer = Layers.Ui };
+
+    /// <summary>A spirit whose walk decisions never set it walking, facing forward.</summary>
+    private static Node StandingSpirit(string model)
+    {
+        var spirit = ActorTemplates.Spirit(model);
+        spirit.GetComponent<HeroBehaviour>()!.Random = new ScriptedRandom { Choice = n => n == RelicFigure.WalkChance ? n - 1 : 0 };
+        return spirit;
+    }
 
     /// <summary>Registers through the real use case and keeps the listeners the view handed over.</summary>
     public sealed class KeptRegistrations(IRegisterSpawnListenerUseCase inner) : IRegisterSpawnListenerUseCase
