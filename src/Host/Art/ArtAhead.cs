@@ -10,7 +10,7 @@ namespace Host.Art;
 public sealed class ArtAhead
 {
     /// <summary>The splash's logo: the one large image of the game's first frame.</summary>
-    internal static readonly ArtKey SplashLogo = new(false, Script.Templates.UiAtlas.UiName, Script.Templates.UiAtlas.Logo);
+    internal static readonly ArtKey SplashLogo = ArtKey.Sprite(Script.Templates.UiAtlas.UiName, Script.Templates.UiAtlas.Logo);
 
     private readonly Dictionary<ArtKey, Task<SkinImage?>> painting = new();
 

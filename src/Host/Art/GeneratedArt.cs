@@ -38,7 +38,7 @@ public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, Engi
     {
         var byName = SpritesOf(atlas);
         if (byName.TryGetValue(name, out var image)) return image;
-        image = PaintedAheadOr(new ArtKey(false, atlas, name)) is { } skin ? Upload(skin) : SpriteStandIn(atlas, name);
+        image = PaintedAheadOr(ArtKey.Sprite(atlas, name)) is { } skin ? Upload(skin) : SpriteStandIn(atlas, name);
         byName.Add(name, image);
         return image;
     }
@@ -47,7 +47,7 @@ public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, Engi
     public ArtImage Texture(string path)
     {
         if (textures.TryGetValue(path, out var image)) return image;
-        image = PaintedAheadOr(new ArtKey(true, "", path)) is { } art ? Upload(art) : TextureStandIn(path);
+        image = PaintedAheadOr(ArtKey.Texture(path)) is { } art ? Upload(art) : TextureStandIn(path);
         textures.Add(path, image);
         return image;
     }
@@ -57,7 +57,7 @@ public sealed class GeneratedArt(GraphicsDevice device, ArtPainter painter, Engi
     {
         var made = isTexture ? textures.ContainsKey(name) : sprites.TryGetValue(atlas, out var byName) && byName.ContainsKey(name);
         if (made) return;
-        var key = isTexture ? new ArtKey(true, "", name) : new ArtKey(false, atlas, name);
+        var key = isTexture ? ArtKey.Texture(name) : ArtKey.Sprite(atlas, name);
         if (ahead.TryTake(key, out var skin) && skin != null) Keep(key, skin);
         else unmade.Add(key);
     }

@@ -38,15 +38,9 @@ public sealed class FontLibrary : IDisposable
         return font;
     }
 
-    public void Dispose()
-    {
-        if (loading.IsCompleted)
-        {
-            if (loading.IsCompletedSuccessfully) loading.Result.System.Dispose();
-            return;
-        }
-        loading.ContinueWith(static done => done.Result.System.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-    }
+    /// <summary>Disposes the font system here when it is loaded already, or once its loading ends otherwise.</summary>
+    public void Dispose() => loading.ContinueWith(static done => done.Result.System.Dispose(),
+        TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously);
 
     private LoadedFont Loaded => loading.GetAwaiter().GetResult();
 
