@@ -43,8 +43,19 @@ public sealed class FaultScript
         "UI Root/Relic/Tip/Panel/Button",
         "UI Root/Relic/Tip2/Panel/NegativeButton",
         "UI Root/SpiritInfo/Panel/CloseButton",
+        // A spirit page's photo, opened by a drag that ran over the page.
+        "UI Root/VorrelPhoto/View",
         .. Windows.Select(window => window.Close),
     ];
+
+    /// <summary>
+    /// Rounds of closing before the last grab and its dump: a drag that catches several new spirits opens a page for
+    /// each, stacked, and a round closes one of them.
+    /// </summary>
+    private const int ThoroughCloseRounds = 8;
+
+    /// <summary>Frames between two rounds of closing, for the page closed to play its closing animation and go.</summary>
+    private const int CloseRoundFrames = 30;
 
     /// <summary>
     /// The crumb and partner tutorials, which open over the relic at the first crumb grabbed and at the first entry into
@@ -218,14 +229,14 @@ public sealed class FaultScript
     /// </summary>
     public FaultScript LastGrab(string before, string after)
     {
-        CloseAll();
+        CloseAll(ThoroughCloseRounds);
         Wait(2);
         Line($"dump {before}");
         for (var i = 0; i < 3; i++)
         {
             Drag(Drags[0]);
             Wait(5);
-            CloseAll();
+            CloseAll(ThoroughCloseRounds);
         }
         Wait(2);
         Line($"dump {after}");
@@ -278,18 +289,25 @@ public sealed class FaultScript
 
     private static string[] Menu(string button) => ["UI Root/Main/Menu/ArrowButton", $"UI Root/Main/Menu/Panel/{button}"];
 
-    private void CloseAll()
+    private void CloseAll(int rounds = 1)
     {
         foreach (var step in TutorialSteps) Click(step);
         for (var i = 0; i < TutorialTaps; i++)
         {
             foreach (var trigger in TutorialTriggers) Click(trigger);
-            Line("frames 20");
-            Seconds += 20 * DriverSession.FixedFrameSeconds;
+            Frames(20);
         }
-        foreach (var closer in Closers) Click(closer);
-        Line("frames 2");
-        Seconds += 2 * DriverSession.FixedFrameSeconds;
+        for (var round = 0; round < rounds; round++)
+        {
+            foreach (var closer in Closers) Click(closer);
+            Frames(round + 1 < rounds ? CloseRoundFrames : 2);
+        }
+    }
+
+    private void Frames(int count)
+    {
+        Line(string.Create(CultureInfo.InvariantCulture, $"frames {count}"));
+        Seconds += count * DriverSession.FixedFrameSeconds;
     }
 
     private void Click(string path) => Line($"click-if {path}");

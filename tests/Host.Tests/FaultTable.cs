@@ -25,6 +25,7 @@ public sealed record FaultTable(
     int GrabsLeftUnsettled,
     int GrabsDropped,
     (bool Adverts, bool PopUps, bool GrabPosts) QueuesBusy,
+    bool AdvertsHeldAfterFailedPost,
     int TipsOpen,
     int PopUpsOpen,
     bool LastGrabCredited,
@@ -68,7 +69,8 @@ public sealed record FaultTable(
             crashLog.Split('\n').Count(line => line.Contains("Exception:", StringComparison.Ordinal)),
             crashLog.Split('\n').Count(line => line.Contains("left unsettled", StringComparison.Ordinal)),
             crashLog.Split('\n').Count(line => line.Contains("dropped after a lost post", StringComparison.Ordinal)),
-            (Busy(after, "adverts"), Busy(after, "pop-ups"), Busy(after, "grab posts")),
+            (Busy(after, "adverts") && !HeldAfterFailedPost(after), Busy(after, "pop-ups"), Busy(after, "grab posts")),
+            HeldAfterFailedPost(after),
             Tips(after),
             TopNodes(after).Count(name => name is "SpiritInfo" or "TitlePop" or "TrophyPop"),
             Total(after, "Payment") + Total(after, "Magic") > Total(before, "Payment") + Total(before, "Magic"),
@@ -81,6 +83,13 @@ public sealed record FaultTable(
         var match = Regex.Match(dump, $@"{Regex.Escape(queue)} (?<waiting>\d+) waiting, (?<state>busy|idle)");
         return !match.Success || match.Groups["waiting"].Value != "0" || match.Groups["state"].Value == "busy";
     }
+
+    /// <summary>
+    /// The advert queue held by the own relic after its outcome post failed: busy by design until the spirit condition
+    /// next changes (a speed-up ending, the relic filling up with spirits or making room again), not stuck.
+    /// </summary>
+    private static bool HeldAfterFailedPost(string dump) =>
+        dump.Contains(Script.Ui.Relic.Spawn.HeldAfterFailedPost, StringComparison.Ordinal);
 
     /// <summary>Tips open anywhere, over the hub or over the relic.</summary>
     private static int Tips(string dump) =>
@@ -120,6 +129,8 @@ public sealed record FaultTable(
         Row(text, "crashes (launches that did not end with 0)", Crashes, "");
         Row(text, "exceptions in the engine log / in the crash log", $"{Exceptions} / {CrashReports}", "");
         Row(text, "queues left busy: adverts / pop-ups / grab posts", $"{Flag(QueuesBusy.Adverts)} / {Flag(QueuesBusy.PopUps)} / {Flag(QueuesBusy.GrabPosts)}", "");
+        Row(text, "advert queue held after a failed outcome post, until the spirit condition changes (by design, not stuck)",
+            Flag(AdvertsHeldAfterFailedPost), "");
         Row(text, "tips left open / pop-ups left open", $"{TipsOpen} / {PopUpsOpen}", "");
         Row(text, "in the hub at the end, a last grab credited", $"{InTheHub}, {LastGrabCredited}", "");
         text.AppendLine(Passes ? "PASS" : $"FAIL (kept in {Folder})");

@@ -41,6 +41,7 @@ public sealed partial class Spawn : Component, ISpawnBuffView, IDescribable
     public const string BuffTypeNotDefined = "buff type not defined";
     public const string LoadAdvertisementFail = "load advertisement fail";
     public const float AdvertisementErrorSeconds = 5f;
+    public const string HeldAfterFailedPost = ", held after a failed outcome post until the spirit condition changes";
 
     /// <summary>An offer's tip draws over every figure, token and rising label of the relic view it lives in.</summary>
     public const int TipSortingOrder = PaymentGetTemplates.SortingOrder + 1000;
@@ -89,13 +90,19 @@ public sealed partial class Spawn : Component, ISpawnBuffView, IDescribable
 
     // From the start of this view's offer until it hands the app's queue on; a view that goes meanwhile hands it on.
     private bool holdsAdvertisementQueue;
+    // This view's outcome post failed: the queue stays busy until the spirit condition next changes.
+    private bool holdsQueueAfterFailedPost;
     private bool isGone;
 
     public ViewShowManager<Action> AdvertisementTipViewShowManager { get; private set; } = null!;
 
-    /// <summary>Its queues of grab posts and of advert offers, so a dump shows one left busy.</summary>
+    /// <summary>
+    /// Its queues of grab posts and of advert offers, so a dump shows one left busy, and whether this view holds the
+    /// advert queue after a failed outcome post, which is the one busy state that waits for the spirit condition.
+    /// </summary>
     public string Describe() =>
-        $"Spawn grab posts {multipleGrabRequestManager.Describe()}; adverts {AdvertisementTipViewShowManager?.Describe() ?? "none"}";
+        $"Spawn grab posts {multipleGrabRequestManager.Describe()}; adverts {AdvertisementTipViewShowManager?.Describe() ?? "none"}" +
+        (holdsQueueAfterFailedPost ? HeldAfterFailedPost : "");
 
     public bool IsTimeUp => isTimeUp;
 
@@ -308,6 +315,7 @@ public sealed partial class Spawn : Component, ISpawnBuffView, IDescribable
             if (!isTimeUp && !isWatchingAdvertisement) HandOnOffers();
         }, exception =>
         {
+            holdsQueueAfterFailedPost = true;
             if (exception is CorvaneException server) ShowServerErrorTip(server.ErrorMessage ?? "");
             LogFailure(exception);
         });
@@ -340,6 +348,7 @@ public sealed partial class Spawn : Component, ISpawnBuffView, IDescribable
     private void HandOnOffers()
     {
         holdsAdvertisementQueue = false;
+        holdsQueueAfterFailedPost = false;
         if (AdvertisementTipViewShowManager.TryGetNextItem(out var next)) next();
     }
 

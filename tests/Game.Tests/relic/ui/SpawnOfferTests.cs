@@ -133,11 +133,13 @@ public class SpawnOfferTests
         Queue(1);
         Queue(2);
         Assert.Equal(["PostAdView 1 False"], Posts);
+        Assert.EndsWith("adverts 1 waiting, busy" + Script.Ui.Relic.Spawn.HeldAfterFailedPost, stage.Spawn.Describe());
 
         stage.Registrations.SpiritCondition.OnRequestConditionChange(true, 25);
         stage.Ui.Wait(1f);
 
         Assert.Equal(["PostAdView 1 False", "PostAdView 2 False"], Posts);
+        Assert.EndsWith("adverts 0 waiting, idle", stage.Spawn.Describe());
     }
 
     [Fact]
