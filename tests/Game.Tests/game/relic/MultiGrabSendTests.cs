@@ -129,8 +129,15 @@ public class MultiGrabSendTests
         Assert.Equal(lines, fixture.LogLines);
     }
 
-    [Fact]
-    public void A_slot_that_took_a_new_spirit_since_counts_as_applied_and_an_unanswered_question_is_asked_again()
+    /// <summary>
+    /// A poll brings a spirit of the same kind into slot 1, freed by the lost post, so the server's slot 1 holds what
+    /// the grab took; the player may have grabbed the newcomer too, so that it is no longer shown.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "PostMultiGrab 1001 Spirit:2")]
+    [InlineData(true, "PostMultiGrab 1001 Spirit:2,Spirit:1")]
+    public void A_slot_that_took_a_new_spirit_since_counts_as_applied_and_an_unanswered_question_is_asked_again(
+        bool newcomerGrabbed, string nextPost)
     {
         fixture.Login(Body(PumpkinUid, 11, CoinHeroes(5)));
         fixture.ShowRelic();
@@ -139,12 +146,32 @@ public class MultiGrabSendTests
         fixture.Repository.SendMultiGrabRequest().Read();
         fixture.Answers.Fail(new NetworkException());
         Assert.True(fixture.Repository.SendMultiGrabRequest().Read().IsFailure);
-        fixture.Spawn.SetSpiritResult(Pumpkin, new Dictionary<int, uint> { [1] = 1 });
+        fixture.Answers.Reply(new GetSpiritResponse { SpiritBornTime = 25, SpiritResult = [new("1", 1)] });
+        Assert.True(fixture.Repository.GetSpirit().Read().IsSuccess);
+        if (newcomerGrabbed) Grab(1);
         fixture.Answers.Reply(HeldWithout());
 
         Assert.True(fixture.Repository.SendMultiGrabRequest().Read().IsSuccess);
 
-        Assert.Equal(["PostMultiGrab 1001 Spirit:1,Spirit:2", "GetContainer 1001", "GetContainer 1001", "PostMultiGrab 1001 Spirit:2"],
+        Assert.Equal(["PostMultiGrab 1001 Spirit:1,Spirit:2", "GetContainer 1001", "GetSpirit 1001", "GetContainer 1001", nextPost],
+            fixture.Answers.Calls);
+    }
+
+    [Fact]
+    public void Spirits_a_reload_shows_again_in_the_slots_of_a_lost_post_were_never_taken_so_the_grabs_go_out_again()
+    {
+        fixture.Login(Body(PumpkinUid, 11, CoinHeroes(5)));
+        fixture.ShowRelic();
+        Grab(1, 2);
+        fixture.Answers.Fail(new NetworkException());
+        fixture.Repository.SendMultiGrabRequest().Read();
+        fixture.Answers.Reply(HeldWithout());
+        Assert.True(fixture.Repository.ReloadScene().Read().IsSuccess);
+        fixture.Answers.Reply(HeldWithout());
+
+        Assert.True(fixture.Repository.SendMultiGrabRequest().Read().IsSuccess);
+
+        Assert.Equal(["PostMultiGrab 1001 Spirit:1,Spirit:2", "GetContainer 1001", "GetContainer 1001", "PostMultiGrab 1001 Spirit:1,Spirit:2"],
             fixture.Answers.Calls);
     }
 

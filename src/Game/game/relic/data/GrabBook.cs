@@ -11,14 +11,17 @@ namespace Script.Data.Relic;
 /// server the grabs go back to the front of the center's queue, for the same target (container uid or visit uid)
 /// only. After a refusal the server paid for none of them, so their credits are taken back. After a post whose reply
 /// was lost the outcome is unknown: the post is kept as a doubt, which the repository settles by asking the server
-/// what it holds before anything more is posted; only grabs the server never applied go back in the queue. Each
-/// post's outcome is one line of the engine log, so what this side credited can be set beside the server's count.
+/// what it holds before anything more is posted; only grabs the server never applied go back in the queue. A slot
+/// that a spirit poll filled after the post went out was freed by it, whatever the slot holds by the time of asking,
+/// and whether or not that newcomer is still on screen (the player may have grabbed it too). Each post's outcome is
+/// one line of the engine log, so what this side credited can be set beside the server's count.
 /// </summary>
 internal sealed class GrabBook(ICrashReporter crashReporter, Action<string> log, string targetName, PlayerCenter playerCenter,
     Action<IReadOnlyList<GrabData>> putBackInQueue)
 {
     private readonly List<GrabNote> queued = new();
     private readonly HashSet<GrabData> returned = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<(uint Target, int Slot)> arrivedSincePost = new();
     private uint returnedTarget;
 
     /// <summary>The post waiting to be checked with the server before anything more is posted; null when there is none.</summary>
@@ -26,6 +29,12 @@ internal sealed class GrabBook(ICrashReporter crashReporter, Action<string> log,
 
     /// <summary>Notes a grab the center has just queued.</summary>
     public void Note(GrabNote note) => queued.Add(note);
+
+    /// <summary>Notes the slots of a target that a poll brought new spirits into; the server fills only free slots.</summary>
+    public void SpiritsArrived(uint target, IEnumerable<int> slots)
+    {
+        foreach (var slot in slots) arrivedSincePost.Add((target, slot));
+    }
 
     /// <summary>
     /// Pairs a freshly drained queue with the notes of its grabs. Grabs put back for another target than the current
@@ -45,7 +54,11 @@ internal sealed class GrabBook(ICrashReporter crashReporter, Action<string> log,
         queued.Clear();
         returned.Clear();
         if (dropped.Count > 0) Drop(dropped, returnedTarget, currentTarget);
-        if (posting.Count > 0) Report(posting.Count, currentTarget, "posted");
+        if (posting.Count > 0)
+        {
+            arrivedSincePost.Clear();
+            Report(posting.Count, currentTarget, "posted");
+        }
         return posting;
     }
 
@@ -77,15 +90,16 @@ internal sealed class GrabBook(ICrashReporter crashReporter, Action<string> log,
 
     /// <summary>
     /// Settles the doubt with what the server holds now: the grabs it never applied go back in the queue when their
-    /// target is still current, or have their credits taken back when it is not. A doubt of another player (a login
-    /// came in between) is forgotten.
+    /// target is still current, or have their credits taken back when it is not. A grab whose slot took a new spirit
+    /// since the post counts as applied, whatever <paramref name="neverApplied"/> says. A doubt of another player (a
+    /// login came in between) is forgotten.
     /// </summary>
     public void Settle(uint currentTarget, Func<PostedGrab, bool> neverApplied)
     {
         var doubt = Doubt;
         Doubt = null;
         if (doubt == null || doubt.Owner != playerCenter.GetPlayer()) return;
-        var unapplied = doubt.Grabs.Where(neverApplied).ToList();
+        var unapplied = doubt.Grabs.Where(grab => !arrivedSincePost.Contains((doubt.Target, grab.Grab.Index)) && neverApplied(grab)).ToList();
         Report(doubt.Grabs.Count - unapplied.Count, doubt.Target, string.Format(CultureInfo.InvariantCulture,
             "found applied, {0} never applied, to be sent again", unapplied.Count));
         Return(unapplied, doubt.Target, currentTarget);

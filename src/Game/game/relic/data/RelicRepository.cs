@@ -262,7 +262,9 @@ public sealed partial class RelicRepository : IRelicRepository
         return environmentWeb.GetSpirit(group.Uid).MapCatching(reply =>
         {
             spawnCenter.ChangeSpiritBornTime(group.Id, reply.SpiritBornTime, false);
-            if (group.Id == groupCenter.CurrentGroupId) spawnCenter.SetSpiritResult(group.Id, SpiritSlots(reply));
+            var arrived = SpiritSlots(reply);
+            grabBook.SpiritsArrived(group.Uid, arrived.Keys);
+            if (group.Id == groupCenter.CurrentGroupId) spawnCenter.SetSpiritResult(group.Id, arrived);
             return new NoContent();
         });
     });
@@ -442,8 +444,8 @@ public sealed partial class RelicRepository : IRelicRepository
     }
 
     /// <summary>
-    /// A grab was never applied when the server's slot still holds the spirit or buff it took, while this client has
-    /// seen nothing new come into that slot since.
+    /// A grab was never applied when the server's slot still holds the spirit or buff it took; a spirit poll that
+    /// brought a new one into the slot since the post went out shows it was applied (the book knows of those).
     /// </summary>
     private NoContent SettleDoubts(uint containerUid, GetContainerResponse reply)
     {
@@ -452,9 +454,8 @@ public sealed partial class RelicRepository : IRelicRepository
         if (grabBook.Doubt != null)
         {
             var held = RelicSlots.Spirits(body);
-            var shown = group == null ? new Dictionary<int, uint>() : spawnCenter.GetCurrentSpirits(group.Id);
             grabBook.Settle(CurrentContainerUid(), grab =>
-                held.TryGetValue(grab.Grab.Index, out var heroId) && heroId == grab.Note.HeroId && !shown.ContainsKey(grab.Grab.Index));
+                held.TryGetValue(grab.Grab.Index, out var heroId) && heroId == grab.Note.HeroId);
         }
         if (doubtedBuffs.ContainerUid == containerUid)
         {
